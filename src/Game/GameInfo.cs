@@ -1,0 +1,6 @@
+namespace Blockbound.Game;
+
+public static class GameInfo
+{
+    public const string Title = "Blockbound Heroes";
+}

@@ -1,0 +1,7 @@
+namespace Blockbound.Engine.Tests;
+
+public class SmokeTests
+{
+    [Fact]
+    public void EngineNameIsSet() => Assert.False(string.IsNullOrEmpty(EngineInfo.Name));
+}

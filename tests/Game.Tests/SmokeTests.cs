@@ -1,0 +1,7 @@
+namespace Blockbound.Game.Tests;
+
+public class SmokeTests
+{
+    [Fact]
+    public void TitleIsSet() => Assert.False(string.IsNullOrEmpty(GameInfo.Title));
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Numerics;
+using Blockbound.Engine.Rendering;
+
+namespace Blockbound.Engine.Backend;
+
+/// <summary>
+/// No window: draws nothing and takes its input from the test or tool that drives it, exactly as a
+/// mouse would give it (down, moves, up in screen pixels).
+/// </summary>
+public sealed class HeadlessBackend : IPlatformBackend
+{
+    private readonly Queue<Action<InputState>> _pending = new();
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+
+    public HeadlessBackend(int width = 540, int height = 960)
+    {
+        Renderer = new NullRenderer(new Vector2(width, height));
+    }
+
+    public bool HasWindow => false;
+    public InputState Input { get; } = new();
+    public IRenderer Renderer { get; }
+    public bool IsMinimized { get; set; }
+    public bool IsFocused { get; set; } = true;
+    public bool CloseRequested { get; set; }
+
+    public void Resize(int width, int height) => ((NullRenderer)Renderer).Size = new Vector2(width, height);
+
+    public void InjectPointerDown(Vector2 screen) => _pending.Enqueue(i => i.AddPointer(PointerEventKind.Down, screen));
+    public void InjectPointerMove(Vector2 screen) => _pending.Enqueue(i => i.AddPointer(PointerEventKind.Move, screen));
+    public void InjectPointerUp(Vector2 screen) => _pending.Enqueue(i => i.AddPointer(PointerEventKind.Up, screen));
+    public void InjectKey(int key) => _pending.Enqueue(i => i.AddKeyPress(key));
+    public void InjectScroll(float delta) => _pending.Enqueue(i => i.ScrollDelta += delta);
+
+    public void PollInput()
+    {
+        Input.BeginFrame();
+        while (_pending.Count > 0) _pending.Dequeue()(Input);
+    }
+
+    public void Present() { }
+
+    public double Now() => _watch.Elapsed.TotalSeconds;
+
+    public void Sleep(double seconds) { }
+
+    public bool SaveScreenshot(string path) => false;
+
+    public void Dispose() { }
+
+    private sealed class NullRenderer(Vector2 size) : IRenderer
+    {
+        public Vector2 Size { get; set; } = size;
+        public Vector2 ScreenSize => Size;
+        public void BeginFrame(Color clear) { }
+        public void FillRect(RectF rect, Color color) { }
+        public void DrawDebugText(string text, Vector2 position, float size, Color color) { }
+        public void EndFrame() { }
+    }
+}

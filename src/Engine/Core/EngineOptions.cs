@@ -1,0 +1,14 @@
+using Blockbound.Engine.Backend;
+using Blockbound.Engine.Diagnostics;
+
+namespace Blockbound.Engine.Core;
+
+public sealed class EngineOptions
+{
+    public IPlatformBackend? Backend { get; init; }
+    public string? DataDirectory { get; init; }
+    public int? Seed { get; init; }
+    public TimeProvider? Clock { get; init; }
+    public float FixedDeltaTime { get; init; } = 0.02f;
+    public List<ILogSink> LogSinks { get; init; } = new();
+}

@@ -1,0 +1,206 @@
+using System.Collections;
+using Blockbound.Engine.Core;
+using Blockbound.Engine.Diagnostics;
+using Blockbound.Engine.Time;
+
+namespace Blockbound.Engine.Tasks;
+
+/// <summary>
+/// Runs the engine's resumable tasks and delayed calls. Tasks resume once per frame after the
+/// frame hooks (end-of-frame waits after drawing); delayed calls fire in scaled time.
+/// </summary>
+public sealed class TaskRunner
+{
+    private readonly GameEngine _engine;
+    private readonly List<TaskHandle> _tasks = new();
+    private TaskHandle[] _buffer = new TaskHandle[32];
+    private readonly List<DelayedCall> _delayed = new();
+    private DelayedCall[] _delayedBuffer = new DelayedCall[16];
+
+    private sealed class DelayedCall
+    {
+        public Component Host = null!;
+        public Action Action = null!;
+        public double Due;
+        public bool Cancelled;
+    }
+
+    internal TaskRunner(GameEngine engine) => _engine = engine;
+
+    public int RunningCount => _tasks.Count;
+
+    public TaskHandle Start(Component host, IEnumerator? routine)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        if (routine == null) throw new ArgumentNullException(nameof(routine));
+        if (!host.IsAlive || !host.IsActiveAndEnabled)
+        {
+            _engine.Log.Warning($"Task not started: {host} is inactive or destroyed");
+            return TaskHandle.Finished(host);
+        }
+        var handle = new TaskHandle(host);
+        handle.Frames.Push(routine);
+        _tasks.Add(handle);
+        Step(handle); // runs to its first wait at once
+        return handle;
+    }
+
+    public void Stop(TaskHandle? handle)
+    {
+        if (handle == null || handle.IsFinished) return;
+        handle.IsFinished = true;
+        handle.WasStopped = true;
+        handle.Frames.Clear();
+        _tasks.Remove(handle);
+    }
+
+    public void StopAllFor(Component host)
+    {
+        for (int i = _tasks.Count - 1; i >= 0; i--)
+        {
+            var t = _tasks[i];
+            if (t.Host != host) continue;
+            t.IsFinished = true;
+            t.WasStopped = true;
+            t.Frames.Clear();
+            _tasks.RemoveAt(i);
+        }
+    }
+
+    public bool IsRunningOn(Component host)
+    {
+        foreach (var t in _tasks)
+            if (t.Host == host) return true;
+        return false;
+    }
+
+    internal void ResumeTasks(bool endOfFrame)
+    {
+        int n = _tasks.Count;
+        if (n == 0) return;
+        if (_buffer.Length < n) _buffer = new TaskHandle[Math.Max(n, _buffer.Length * 2)];
+        _tasks.CopyTo(_buffer);
+        var clock = _engine.Time;
+        for (int i = 0; i < n; i++)
+        {
+            var t = _buffer[i];
+            _buffer[i] = null!;
+            if (t.IsFinished) continue;
+            var w = t.Waiting;
+            if (w == null || w.AtEndOfFrame != endOfFrame) continue;
+            if (!w.IsDone(clock)) continue;
+            Step(t);
+        }
+    }
+
+    /// <summary>Advances a task until it yields a wait that is not yet over, or ends.</summary>
+    private void Step(TaskHandle t)
+    {
+        var clock = _engine.Time;
+        while (!t.IsFinished && t.Frames.Count > 0)
+        {
+            var top = t.Frames.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception ex)
+            {
+                _engine.Log.Exception($"Task on {t.Host}", ex);
+                Finish(t);
+                return;
+            }
+            if (t.IsFinished) return; // stopped from inside its own step
+            if (!moved)
+            {
+                t.Frames.Pop();
+                continue;
+            }
+            switch (top.Current)
+            {
+                case null:
+                    t.Waiting = Wait.NextFrame;
+                    return;
+                case IEnumerator nested:
+                    t.Frames.Push(nested);
+                    continue;
+                case WaitInstruction wait:
+                    wait.Begin(clock);
+                    t.Waiting = wait;
+                    // A finished handle or a condition already met resumes on the next pass, never inline.
+                    return;
+                case IAsyncOperation op:
+                    t.Waiting = Wait.For(op);
+                    return;
+                default:
+                    t.Waiting = Wait.NextFrame;
+                    return;
+            }
+        }
+        Finish(t);
+    }
+
+    private void Finish(TaskHandle t)
+    {
+        t.IsFinished = true;
+        t.Frames.Clear();
+        _tasks.Remove(t);
+    }
+
+    // --- delayed calls ---------------------------------------------------------------------------
+
+    public void Schedule(Component host, Action action, float seconds)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (!host.IsAlive || !host.IsActiveAndEnabled)
+        {
+            _engine.Log.Warning($"Delayed call not scheduled: {host} is inactive or destroyed");
+            return;
+        }
+        _delayed.Add(new DelayedCall { Host = host, Action = action, Due = _engine.Time.Time + Math.Max(0, seconds) });
+    }
+
+    public void CancelDelayed(Component host, Action action)
+    {
+        foreach (var d in _delayed)
+            if (d.Host == host && d.Action == action) d.Cancelled = true;
+        _delayed.RemoveAll(d => d.Cancelled);
+    }
+
+    public void CancelDelayedFor(Component host)
+    {
+        bool any = false;
+        foreach (var d in _delayed)
+            if (d.Host == host) { d.Cancelled = true; any = true; }
+        if (any) _delayed.RemoveAll(d => d.Cancelled);
+    }
+
+    public bool IsScheduled(Component host, Action action)
+    {
+        foreach (var d in _delayed)
+            if (d.Host == host && d.Action == action && !d.Cancelled) return true;
+        return false;
+    }
+
+    internal void RunDelayedCalls()
+    {
+        int n = _delayed.Count;
+        if (n == 0) return;
+        if (_delayedBuffer.Length < n) _delayedBuffer = new DelayedCall[Math.Max(n, _delayedBuffer.Length * 2)];
+        _delayed.CopyTo(_delayedBuffer);
+        var now = _engine.Time.Time + 1e-6;
+        bool removed = false;
+        for (int i = 0; i < n; i++)
+        {
+            var d = _delayedBuffer[i];
+            _delayedBuffer[i] = null!;
+            if (d.Cancelled || d.Due > now) continue;
+            d.Cancelled = true;
+            removed = true;
+            try { d.Action(); }
+            catch (Exception ex) { _engine.Log.Exception($"Delayed call on {d.Host}", ex); }
+        }
+        if (removed) _delayed.RemoveAll(static d => d.Cancelled);
+    }
+}

@@ -1,0 +1,31 @@
+using Blockbound.Engine.Backend;
+using Blockbound.Engine.Core;
+using Blockbound.Engine.Diagnostics;
+
+namespace Blockbound.Engine.Tests;
+
+/// <summary>A fresh headless engine, current on this test's thread, with its log kept in memory.</summary>
+public sealed class TestEngine : IDisposable
+{
+    public TestEngine(int? seed = 1)
+    {
+        Backend = new HeadlessBackend();
+        Engine = new GameEngine(new EngineOptions { Backend = Backend, Seed = seed, LogSinks = { Log } });
+        Engine.MakeCurrent(threadOnly: true);
+    }
+
+    public GameEngine Engine { get; }
+    public HeadlessBackend Backend { get; }
+    public MemoryLogSink Log { get; } = new();
+
+    public void Frames(int count, double dt = 1.0 / 60)
+    {
+        for (int i = 0; i < count; i++) Engine.Step(dt);
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        GameEngine.ClearCurrent();
+    }
+}

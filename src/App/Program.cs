@@ -1,1 +1,3 @@
-System.Console.WriteLine(Blockbound.Game.GameInfo.Title);
+using Blockbound.App;
+
+return GameApp.Run(args);

@@ -3,4 +3,7 @@ namespace Blockbound.Game;
 public static class GameInfo
 {
     public const string Title = "Blockbound Heroes";
+
+    /// <summary>The application identifier: the asset package's key is derived from it, and the store link names it.</summary>
+    public const string ApplicationId = "com.blockbound.heroes";
 }

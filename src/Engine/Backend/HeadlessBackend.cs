@@ -45,7 +45,7 @@ public sealed class HeadlessBackend : IPlatformBackend
 
     public void Sleep(double seconds) { }
 
-    public bool SaveScreenshot(string path) => false;
+    public bool RequestScreenshot(string path) => false;
 
     public void Dispose() { }
 

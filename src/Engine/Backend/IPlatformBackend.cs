@@ -27,6 +27,6 @@ public interface IPlatformBackend : IDisposable
 
     void Sleep(double seconds);
 
-    /// <summary>Writes the last drawn frame as a PNG; false when there is nothing to capture.</summary>
-    bool SaveScreenshot(string path);
+    /// <summary>Asks for the next drawn frame to be written as a PNG; false when this backend draws nothing.</summary>
+    bool RequestScreenshot(string path);
 }

@@ -202,11 +202,14 @@ public sealed partial class GameEngine : IDisposable
 
     public void Dispose()
     {
+        // Destroy hooks reach class-wide services through Current, so be current while tearing down.
+        var previous = _threadCurrent;
+        _threadCurrent = this;
         foreach (var root in Scene.Roots.ToArray()) DestroyNow(root);
         FlushDestroyed();
+        _threadCurrent = previous == this ? null : previous;
         Backend.Dispose();
         if (_current == this) _current = null;
-        if (_threadCurrent == this) _threadCurrent = null;
         foreach (var s in Options.LogSinks) (s as IDisposable)?.Dispose();
     }
 }

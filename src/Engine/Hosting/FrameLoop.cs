@@ -18,8 +18,11 @@ public sealed class FrameLoop
     /// <summary>Fixed seconds per frame; 0 or less uses real time.</summary>
     public double FixedStep { get; init; }
 
-    /// <summary>Called after the last frame, before the quit hooks, while the last frame is still on screen.</summary>
-    public Action? BeforeQuit { get; init; }
+    /// <summary>Where to write a PNG of the last frame; null for none.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Whether the screenshot was asked of the backend (headless backends draw nothing).</summary>
+    public bool ScreenshotRequested { get; private set; }
 
     public int FramesRun { get; private set; }
 
@@ -44,6 +47,9 @@ public sealed class FrameLoop
                 continue;
             }
 
+            bool lastFrame = MaxFrames > 0 && FramesRun == MaxFrames - 1;
+            if (lastFrame && ScreenshotPath != null) ScreenshotRequested = backend.RequestScreenshot(ScreenshotPath);
+
             double now = backend.Now();
             double dt = FixedStep > 0 ? FixedStep : now - last;
             last = now;
@@ -52,7 +58,13 @@ public sealed class FrameLoop
             FramesRun++;
             Throttle(now);
         }
-        BeforeQuit?.Invoke();
+        if (ScreenshotPath != null && !ScreenshotRequested && backend.RequestScreenshot(ScreenshotPath))
+        {
+            // Closed before the frame limit: draw one more frame to capture it.
+            ScreenshotRequested = true;
+            _engine.Step(0);
+            backend.Present();
+        }
         _engine.Quit();
     }
 

@@ -19,6 +19,9 @@ public sealed class TaskHandle : WaitInstruction
 
     public bool WasStopped { get; internal set; }
 
+    /// <summary>The exception that ended the task, if one did.</summary>
+    public Exception? Error { get; internal set; }
+
     protected internal override bool IsDone(FrameClock clock) => IsFinished;
 
     internal static TaskHandle Finished(Component host) => new(host) { IsFinished = true, WasStopped = true };

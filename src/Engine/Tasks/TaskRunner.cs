@@ -108,6 +108,7 @@ public sealed class TaskRunner
             catch (Exception ex)
             {
                 _engine.Log.Exception($"Task on {t.Host}", ex);
+                t.Error = ex;
                 Finish(t);
                 return;
             }

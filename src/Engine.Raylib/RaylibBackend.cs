@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Numerics;
+using Blockbound.Engine.Backend;
+using Raylib_cs;
+
+namespace Blockbound.Engine.RaylibBackend;
+
+/// <summary>A resizable desktop window through raylib; the mouse acts as the touch pointer.</summary>
+public sealed class RaylibBackend : IPlatformBackend
+{
+    private readonly RaylibRenderer _renderer = new();
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private Vector2 _lastMouse = new(float.NaN);
+    private bool _open;
+
+    /// <summary>Whether a display server is reachable; raylib aborts inside window creation without one.</summary>
+    public static bool DisplayAvailable() =>
+        !OperatingSystem.IsLinux() ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    public RaylibBackend(int width, int height, string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be created");
+        Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to closing
+        _open = true;
+    }
+
+    public bool HasWindow => true;
+    public InputState Input { get; } = new();
+    public IRenderer Renderer => _renderer;
+    public bool IsMinimized => _open && Raylib.IsWindowMinimized();
+    public bool IsFocused => _open && Raylib.IsWindowFocused();
+    public bool CloseRequested => _open && Raylib.WindowShouldClose();
+
+    public void PollInput()
+    {
+        // raylib gathers events when a frame is presented; here we turn that state into this frame's input.
+        Input.BeginFrame();
+        var mouse = Raylib.GetMousePosition();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) Input.AddPointer(PointerEventKind.Down, mouse);
+        else if (mouse != _lastMouse) Input.AddPointer(PointerEventKind.Move, mouse);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) Input.AddPointer(PointerEventKind.Up, mouse);
+        _lastMouse = mouse;
+        Input.ScrollDelta = Raylib.GetMouseWheelMove();
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) Input.AddKeyPress(key);
+    }
+
+    public void Present() { } // the renderer's EndFrame swaps buffers
+
+    public double Now() => _watch.Elapsed.TotalSeconds;
+
+    public void Sleep(double seconds)
+    {
+        if (seconds > 0) Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        if (Raylib.IsWindowMinimized()) Raylib.PollInputEvents();
+    }
+
+    /// <summary>Captures the next frame drawn (the back buffer before the swap).</summary>
+    public bool RequestScreenshot(string path)
+    {
+        _renderer.RequestScreenshot(path);
+        return true;
+    }
+
+    public bool LastScreenshotOk => _renderer.LastScreenshotOk;
+
+    public void Dispose()
+    {
+        if (!_open) return;
+        _open = false;
+        Raylib.CloseWindow();
+    }
+}

@@ -1,6 +1,0 @@
-namespace Blockbound.Engine.RaylibBackend;
-
-public static class RaylibInfo
-{
-    public const string Name = "raylib";
-}

@@ -1,0 +1,9 @@
+global using Blockbound.Engine.Core;
+global using Blockbound.Game.Framework;
+global using Blockbound.Game.Framework.UI;
+global using Blockbound.Game.Data;
+global using Blockbound.Game.Model;
+global using Blockbound.Game.Battle;
+global using Blockbound.Game.Services;
+global using Blockbound.Game.Screens.Home;
+global using Blockbound.Game.Screens.Rewards;

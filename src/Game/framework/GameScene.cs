@@ -1,0 +1,52 @@
+using Blockbound.Engine.Rendering;
+
+namespace Blockbound.Game.Framework;
+
+/// <summary>
+/// Builds the first scene: "Root" with <see cref="Main"/>, its "Camera" and "UICanvas/Display"
+/// children, the service objects, and the start-up sequencer with its ordered steps.
+/// </summary>
+public static class GameScene
+{
+    public sealed record Parts(Node Root, Main Main, StartUpSystem StartUp, Camera Camera);
+
+    public static Parts Build(GameEngine engine)
+    {
+        if (GameEngine.CurrentOrNull != engine) throw new InvalidOperationException("Make the engine current before building the scene");
+
+        var root = new Node("Root");
+        var cameraNode = new Node("Camera");
+        cameraNode.Transform.SetParent(root.Transform, keepWorldPosition: false);
+        cameraNode.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, -10);
+        var camera = cameraNode.AddComponent<Camera>();
+        camera.OrthographicSize = 9.8f;
+        RenderSystem.For(engine).MainCamera = camera;
+
+        var canvas = new Node("UICanvas");
+        canvas.Transform.SetParent(root.Transform, keepWorldPosition: false);
+        var display = new Node("Display");
+        display.Transform.SetParent(canvas.Transform, keepWorldPosition: false);
+
+        var main = root.AddComponent<Main>();
+
+        var services = new Node("Services") { Persistent = true };
+        var resLoader = services.AddComponent<ResLoader>();
+        var configManager = services.AddComponent<GameConfigManager>();
+        var ads = services.AddComponent<ADManager>();
+        var adMaster = services.AddComponent<AdMasterController>();
+        var attribution = services.AddComponent<AttributionManager>();
+        var analytics = services.AddComponent<AnalyticsManager>();
+        var social = services.AddComponent<SocialSdkManager>();
+        var revenue = services.AddComponent<RevenueAnalyticsManager>();
+        var skeletons = services.AddComponent<SkeletonInfoManager>();
+
+        var startUpNode = new Node("StartUp");
+        var startUp = startUpNode.AddComponent<StartUpSystem>();
+        // The package first, then the configuration that it holds, then the framework, then the services that read both.
+        startUp._initializables.AddRange(new Component[]
+        {
+            resLoader, configManager, main, ads, adMaster, attribution, analytics, social, revenue, skeletons,
+        });
+        return new Parts(root, main, startUp, camera);
+    }
+}

@@ -1,0 +1,21 @@
+using System.Collections;
+
+namespace Blockbound.Game.Services;
+
+/// <summary>The analytics wrapper. This first form writes each event to the log only.</summary>
+public sealed class AnalyticsManager : SceneService<AnalyticsManager>, IInitializable
+{
+    public IEnumerator InitializeAsync()
+    {
+        yield break;
+    }
+
+    public void BIEventStageEnd(int totalGameplayerTimes, int lv, int total_gold, string result, int id, int wave, int duration, int stamina_left) =>
+        GameLog.Info("analytics stage_end lv={0} result={1} wave={2}", lv, result, wave);
+
+    public void BIEventBackOpen(int total_gold, int totalGameplayerTimes, int lv, int id) =>
+        GameLog.Info("analytics backopen lv={0}", lv);
+
+    public void BIEventADSFinish(int totalGameplayerTimes, int lv, int total_gold, int id, int wave) =>
+        GameLog.Info("analytics ads_finish lv={0} wave={1}", lv, wave);
+}

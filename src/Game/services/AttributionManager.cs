@@ -1,0 +1,15 @@
+using System.Collections;
+
+namespace Blockbound.Game.Services;
+
+/// <summary>The attribution wrapper. This first form writes each event to the log only.</summary>
+public sealed class AttributionManager : SceneService<AttributionManager>, IInitializable
+{
+    public IEnumerator InitializeAsync()
+    {
+        yield break;
+    }
+
+    public void SendGameLevelFail(string level_id, string fail_reason) =>
+        GameLog.Info("attribution GAME_LEVEL_FAIL {0} {1}", level_id, fail_reason);
+}

@@ -17,9 +17,9 @@ public static class ChapterDesign
         new(105, "Frostpeak Pass", "map_snow", 12, new[] { 203, 207, 209, 210 }, new[] { 254 }, 2.9f),
         new(106, "Glacier Keep", "map_snow", 12, new[] { 209, 210, 212, 213 }, new[] { 254 }, 3.7f),
         new(107, "Murkmire Bog", "map_swamp", 12, new[] { 205, 206, 208, 212, 213 }, new[] { 252 }, 4.9f),
-        new(108, "Witchwood Hollow", "map_swamp", 15, new[] { 204, 206, 208, 213, 214 }, new[] { 253 }, 5.6f),
-        new(109, "Ashen Foothills", "map_volcano", 15, new[] { 208, 209, 211, 212, 214 }, new[] { 253 }, 6.8f),
-        new(110, "Molten Throne", "map_volcano", 15, new[] { 208, 209, 210, 211, 213 }, new[] { 252, 253 }, 8.2f),
+        new(108, "Witchwood Hollow", "map_swamp", 15, new[] { 204, 206, 208, 213, 214 }, new[] { 253 }, 5.4f),
+        new(109, "Ashen Foothills", "map_volcano", 15, new[] { 208, 209, 211, 212, 214 }, new[] { 253 }, 6.4f),
+        new(110, "Molten Throne", "map_volcano", 15, new[] { 208, 209, 210, 211, 213 }, new[] { 252, 253 }, 7.5f),
     };
 
     /// <summary>Each wave of a chapter is 6% stronger than its first.</summary>

@@ -77,7 +77,7 @@ public static class HeroDesign
         return (int)MathF.Round(80 * MathF.Pow(level, 1.6f) * rarityCost / 10) * 10;
     }
 
-    public static int UpgradeShards(int level) => 2 + 2 * level;
+    public static int UpgradeShards(int level) => 2 + level;
 
     public static int UpgradeDiamonds(int level) => level >= 10 ? 10 * (level - 9) : 0;
 

@@ -35,12 +35,15 @@ public class DataCheckTests
         public override string ToString() => $"{Table} {Row} {Column}";
     }
 
+    /// <summary>Changes one text inside the row whose line starts with the given text.</summary>
+    private static string EditRow(string json, string rowStart, string from, string to) =>
+        string.Join("\n", json.Split('\n').Select(line => line.TrimStart().StartsWith(rowStart) ? line.Replace(from, to) : line));
+
     public static TheoryData<Breakage> Breakages => new()
     {
         new Breakage("CardGroupData", j => j.Replace("\"cardGroup\":[101,", "\"cardGroup\":[999,"), "1", "cardGroup[0]"),
         new Breakage("WaveData", j => j.Replace("\"enemies\":[101011,101012],\"slots\":[3,2]", "\"enemies\":[101011,101012],\"slots\":[3]"), "10101", "slots"),
-        new Breakage("SkillData", j => j.Replace("{\"id\":10102,\"icon\":\"skill_10102\",\"Name\":\"Whirling Slash\",\"Desc\":\"Every 3rd attack spins and cuts all foes around for 160% damage.\",\"isProp\":false,\"isnormalattack\":0,\"Target\":1,\"Type\":0",
-            "{\"id\":10102,\"icon\":\"skill_10102\",\"Name\":\"Whirling Slash\",\"Desc\":\"Every 3rd attack spins and cuts all foes around for 160% damage.\",\"isProp\":false,\"isnormalattack\":0,\"Target\":1,\"Type\":1"), "10102", "Type"),
+        new Breakage("SkillData", j => EditRow(j, "{\"id\":10102,", "\"Type\":0", "\"Type\":1"), "10102", "Type"),
         new Breakage("HeroLevelData", j => j.Replace("{\"id\":10105,\"level\":5,", "{\"id\":10105,\"level\":6,"), "hero 101", "level"),
         new Breakage("UIData", j => j.Replace("{\"name\":\"ShopPanel\",\"isSingleInstance\":true,\"isDestroyOnClose\":false}", "{\"name\":\"ShopPanel\",\"isSingleInstance\":false,\"isDestroyOnClose\":false}"), "ShopPanel", "isSingleInstance"),
         new Breakage("DailyCheck", j => j.Replace("{\"ID\":11,", "{\"ID\":12,"), "11", "ID"),

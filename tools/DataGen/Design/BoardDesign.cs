@@ -37,11 +37,11 @@ public static class BoardDesign
     private static void BuildShapes(DataSet d)
     {
         for (int i = 0; i < WhiteShapes.Length; i++)
-            d.Add(new TetrominoData { id = i + 1, layout = WhiteShapes[i], showIcon = "ui_icon_tetro_" + (i + 1), isWihte = true, count = WhiteShapes[i].Length });
+            d.Add(new TetrominoData { id = i + 1, layout = WhiteShapes[i], showIcon = "ui_icon_tetro_" + (i + 1) + "_0", isWihte = true, count = WhiteShapes[i].Length });
         foreach (var h in Catalog.Heroes)
         {
             int id = Catalog.HeroShape(h.Id);
-            d.Add(new TetrominoData { id = id, layout = h.Shape, showIcon = "ui_icon_tetro_" + id, isWihte = false, count = h.Shape.Length });
+            d.Add(new TetrominoData { id = id, layout = h.Shape, showIcon = "ui_icon_tetro_" + id + "_0", isWihte = false, count = h.Shape.Length });
         }
     }
 

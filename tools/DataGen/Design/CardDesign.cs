@@ -8,27 +8,30 @@ namespace Blockbound.Tools.DataGen.Design;
 /// </summary>
 public static class CardDesign
 {
-    private sealed record TeamChain(int Group, string Name, string Icon, Action<AttributeData, float> Apply, float[] Values, string Text, int Weight);
+    private sealed record TeamChain(int Group, string Name, Action<AttributeData, float> Apply, float[] Values, string Text, int Weight)
+    {
+        public string Icon => CardIcon(Group);
+    }
 
     private static readonly TeamChain[] Team =
     {
-        new(1, "Sharpened Steel", "card_team_attack", (a, v) => a.atkIncreasePercent = v, new[] { 0.08f, 0.12f, 0.16f, 0.2f }, "All heroes deal {0}% more damage.", 12),
-        new(2, "Vitality", "card_team_health", (a, v) => a.addHealthPercent = v, new[] { 0.1f, 0.15f, 0.2f, 0.25f }, "All heroes gain {0}% life.", 12),
-        new(3, "Iron Skin", "card_team_armor", (a, v) => a.reduceDamagePercent = v, new[] { 0.05f, 0.08f, 0.12f, 0.15f }, "All heroes take {0}% less damage.", 10),
-        new(4, "Coin Purse", "card_team_coins", (a, v) => a.addFixedMoney = (int)v, new[] { 10f, 15f, 20f, 30f }, "Gain {1} slot coins now.", 10),
-        new(5, "Interest", "card_team_interest", (a, v) => a.waveEndIncreasePercent = v, new[] { 0.1f, 0.15f, 0.2f, 0.3f }, "Slot coins grow {0}% at the end of each wave.", 8),
-        new(6, "Bounty Board", "card_team_bounty", (a, v) => a.waveEndAddFixedMoney = (int)v, new[] { 3f, 5f, 8f, 12f }, "Gain {1} slot coins at the end of each wave.", 8),
-        new(7, "Scholar", "card_team_exp", (a, v) => a.expIncreasePercent = v, new[] { 0.1f, 0.2f, 0.3f, 0.4f }, "Gain {0}% more fight experience.", 8),
-        new(8, "Long Reach", "card_team_reach", (a, v) => a.atkDistanceIncreasePercent = v, new[] { 0.05f, 0.1f, 0.15f, 0.2f }, "All heroes attack from {0}% farther.", 8),
-        new(9, "Wide Swings", "card_team_area", (a, v) => a.atkRangePercent = v, new[] { 0.1f, 0.15f, 0.2f, 0.3f }, "Melee blows hit {0}% wider.", 8),
+        new(1, "Sharpened Steel", (a, v) => a.atkIncreasePercent = v, new[] { 0.08f, 0.12f, 0.16f, 0.2f }, "All heroes deal {0}% more damage.", 12),
+        new(2, "Vitality", (a, v) => a.addHealthPercent = v, new[] { 0.1f, 0.15f, 0.2f, 0.25f }, "All heroes gain {0}% life.", 12),
+        new(3, "Iron Skin", (a, v) => a.reduceDamagePercent = v, new[] { 0.05f, 0.08f, 0.12f, 0.15f }, "All heroes take {0}% less damage.", 10),
+        new(4, "Coin Purse", (a, v) => a.addFixedMoney = (int)v, new[] { 10f, 15f, 20f, 30f }, "Gain {1} slot coins now.", 10),
+        new(5, "Interest", (a, v) => a.waveEndIncreasePercent = v, new[] { 0.1f, 0.15f, 0.2f, 0.3f }, "Slot coins grow {0}% at the end of each wave.", 8),
+        new(6, "Bounty Board", (a, v) => a.waveEndAddFixedMoney = (int)v, new[] { 3f, 5f, 8f, 12f }, "Gain {1} slot coins at the end of each wave.", 8),
+        new(7, "Scholar", (a, v) => a.expIncreasePercent = v, new[] { 0.1f, 0.2f, 0.3f, 0.4f }, "Gain {0}% more fight experience.", 8),
+        new(8, "Long Reach", (a, v) => a.atkDistanceIncreasePercent = v, new[] { 0.05f, 0.1f, 0.15f, 0.2f }, "All heroes attack from {0}% farther.", 8),
+        new(9, "Wide Swings", (a, v) => a.atkRangePercent = v, new[] { 0.1f, 0.15f, 0.2f, 0.3f }, "Melee blows hit {0}% wider.", 8),
     };
 
     private static readonly TeamChain[] Red =
     {
-        new(11, "Berserker Banner", "card_red_banner", (a, v) => a.atkIncreasePercent = v, new[] { 0.35f }, "All heroes deal {0}% more damage.", 4),
-        new(12, "Aegis Wall", "card_red_wall", (a, v) => a.reduceDamagePercent = v, new[] { 0.25f }, "All heroes take {0}% less damage.", 4),
-        new(13, "Treasure Chest", "card_red_chest", (a, v) => a.addFixedMoney = (int)v, new[] { 50f }, "Gain {1} slot coins now.", 4),
-        new(14, "Heroic Vigor", "card_red_vigor", (a, v) => a.addHealthPercent = v, new[] { 0.4f }, "All heroes gain {0}% life.", 4),
+        new(11, "Berserker Banner", (a, v) => a.atkIncreasePercent = v, new[] { 0.35f }, "All heroes deal {0}% more damage.", 4),
+        new(12, "Aegis Wall", (a, v) => a.reduceDamagePercent = v, new[] { 0.25f }, "All heroes take {0}% less damage.", 4),
+        new(13, "Treasure Chest", (a, v) => a.addFixedMoney = (int)v, new[] { 50f }, "Gain {1} slot coins now.", 4),
+        new(14, "Heroic Vigor", (a, v) => a.addHealthPercent = v, new[] { 0.4f }, "All heroes gain {0}% life.", 4),
     };
 
     private static readonly int[] ChainRarity = { 1, 2, 3, 3 };
@@ -42,6 +45,9 @@ public static class CardDesign
     public static int HeroCard(int heroId, int slot) => heroId * 100 + slot;
 
     public static int HeroGroup(int heroId, int slot) => heroId * 10 + slot;
+
+    /// <summary>A card's icon follows its group: the cards of one chain share it, two groups never do.</summary>
+    public static string CardIcon(int group) => "ui_card_icon_" + group;
 
     /// <summary>The cards the first chapter's early waves offer in place of a draw: the first card of three team chains.</summary>
     public static readonly int[] TutorialCardGroups = { 1, 2, 4 };
@@ -80,7 +86,7 @@ public static class CardDesign
                 heroID = 0,
                 maxUseCount = red ? 1 : 0,
                 cardIcon = chain.Icon,
-                gameIcon = chain.Icon + "_s",
+                gameIcon = chain.Icon,
             });
         }
         d.Add(new CardGroupData { id = chain.Group, cardGroup = ids.ToArray(), weight = chain.Weight });
@@ -88,7 +94,7 @@ public static class CardDesign
 
     private static void BuildHeroCards(DataSet d, HeroDef h)
     {
-        string icon = "card_hero_" + h.Id;
+        string icon = CardIcon(HeroGroup(h.Id, 1));
         bool totem = h.Job == Job.Prop;
         var chain = new List<int>();
         for (int tier = 0; tier < 3; tier++)
@@ -101,7 +107,7 @@ public static class CardDesign
             d.Add(new CardData
             {
                 id = id,
-                name = totem ? $"Totem Tithe {Roman(tier + 1)}" : $"{h.Name} Might {Roman(tier + 1)}",
+                name = totem ? $"Ward Tithe {Roman(tier + 1)}" : $"{h.Name} Might {Roman(tier + 1)}",
                 desc = totem ? $"Gain {TitheValues[tier]} slot coins now." : $"{h.Name} deals {Percent(MightValues[tier])}% more damage.",
                 starLevel = tier + 1,
                 rarity = tier + 1,
@@ -109,7 +115,7 @@ public static class CardDesign
                 heroID = h.Id,
                 maxUseCount = 0,
                 cardIcon = icon,
-                gameIcon = h.Id.ToString(),
+                gameIcon = "hero_" + h.Id,
             });
         }
         d.Add(new CardGroupData { id = HeroGroup(h.Id, 1), cardGroup = chain.ToArray(), weight = 10 });
@@ -123,12 +129,12 @@ public static class CardDesign
             rarity = 4,
             heroID = h.Id,
             maxUseCount = 1,
-            cardIcon = icon + "_awaken",
-            gameIcon = h.Id.ToString(),
+            cardIcon = CardIcon(HeroGroup(h.Id, 2)),
+            gameIcon = "hero_" + h.Id,
         };
         if (totem)
         {
-            card.name = "Totem Blessing";
+            card.name = "Ward Blessing";
             card.desc = "Gain 60 slot coins now.";
             card.paramFloat2 = red;
         }

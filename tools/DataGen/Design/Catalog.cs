@@ -11,7 +11,7 @@ public enum Job
 
 /// <summary>One hero of the roster as the design sees it; every table row of the hero follows from it.</summary>
 public sealed record HeroDef(
-    int Id, string Name, Job Job, int Rarity, int UnlockChapter, string Kind, int[] Shape, string Desc, string Title)
+    int Id, string Name, Job Job, int Rarity, int UnlockChapter, string Kind, int[] Shape, string Desc, string Title, string? Bullet = null)
 {
     /// <summary>The job name the game reads ("range" and "prop" matter to skills and pieces).</summary>
     public string JobName => Job switch
@@ -44,30 +44,29 @@ public static class Catalog
 
     public static readonly HeroDef[] Heroes =
     {
-        new(101, "Bran the Squire", Job.Melee, 1, 0, "slash", new[] { 0, 1 }, "A steady swordsman who holds the front line.", "Front-line swordsman"),
-        new(102, "Lyra Swiftbow", Job.Range, 1, 0, "arrow", new[] { 0, 5 }, "An archer whose volleys thin the enemy ranks.", "Volley archer"),
-        new(103, "Ember Mage", Job.Caster, 2, 0, "fire", new[] { 0, 5, 6 }, "Hurls fireballs that burst among the foes.", "Fire caster"),
-        new(104, "Mira the Medic", Job.Support, 2, 0, "heal", new[] { 0 }, "Patches up her comrades and quickens their hands.", "Field medic"),
-        new(105, "Stone Guard", Job.Melee, 2, 0, "punch", new[] { 0, 1, 2 }, "A walking wall that strikes back when struck.", "Shield bearer"),
-        new(106, "Frost Witch", Job.Caster, 2, 102, "ice", new[] { 1, 5, 6 }, "Her frozen bolts stop monsters in their tracks.", "Ice caster"),
-        new(107, "Shade Blade", Job.Melee, 3, 103, "shadow", new[] { 0, 1, 6 }, "Vanishes and strikes the farthest enemy.", "Assassin"),
-        new(108, "Pike the Gunner", Job.Range, 3, 104, "gun", new[] { 0, 1, 5, 6 }, "Fires buckshot that sprays a whole line.", "Gunner"),
-        new(109, "Storm Caller", Job.Caster, 3, 105, "lightning", new[] { 0, 1, 2, 6 }, "Every strike may arc to the nearest foes.", "Lightning caster"),
-        new(110, "Shield Totem", Job.Prop, 2, 102, "shield", new[] { 0, 5, 10 }, "A totem piece that shields every hero when the fight begins.", "Shield totem"),
-        new(111, "War Drummer", Job.Support, 3, 106, "buff", new[] { 1, 5, 6, 7 }, "His beat drives the whole team to fight faster.", "Battle drummer"),
-        new(112, "Tinker Bomba", Job.Range, 3, 107, "bomb", new[] { 0, 5, 6, 7 }, "Lobs bombs over the front line.", "Bomber"),
-        new(113, "Venom Hunter", Job.Range, 4, -1, "poison", new[] { 1, 2, 5, 6 }, "Poisoned darts that pierce several foes.", "Poison hunter"),
-        new(114, "Holy Paladin", Job.Melee, 4, -1, "holy", new[] { 0, 1, 6, 7 }, "Leaps into the fray and heals with every blow.", "Paladin"),
-        new(115, "Rune Sage", Job.Caster, 4, 108, "magic", new[] { 0, 5, 10, 15 }, "Arcane shards split and seek more targets.", "Rune caster"),
-        new(151, "Titan Warlord", Job.Melee, 5, 103, "slash", new[] { 0, 1, 2, 7 }, "Forged from a squire and a guard: a charging giant.", "Super hero"),
-        new(152, "Arcane Empress", Job.Caster, 5, 105, "magic", new[] { 2, 5, 6, 7 }, "Born of fire and frost: her stars fall on whole waves.", "Super hero"),
+        new(101, "Bram", Job.Melee, 1, 0, "slash", new[] { 0, 1 }, "A knight with sword and shield who holds the front line.", "Knight"),
+        new(102, "Robin", Job.Range, 1, 0, "arrow", new[] { 0, 5 }, "An archer whose volleys thin the enemy ranks.", "Archer", "arrow"),
+        new(103, "Iris", Job.Caster, 1, 0, "magic", new[] { 0, 5, 6 }, "Her arcane orbs split and seek more targets.", "Mage", "orb"),
+        new(104, "Rosa", Job.Support, 1, 0, "buff", new[] { 0 }, "Her banner rallies the whole team to fight faster.", "Banner bearer"),
+        new(105, "Gunnar", Job.Melee, 2, 0, "punch", new[] { 0, 1, 2 }, "A viking who slams the ground and strikes back when struck.", "Viking"),
+        new(106, "Pip", Job.Range, 2, 102, "gun", new[] { 1, 5, 6 }, "Fires buckshot that sprays a whole line.", "Gunner", "bullet"),
+        new(107, "Yuki", Job.Caster, 2, 102, "ice", new[] { 0, 1, 6 }, "Her frozen bolts stop monsters in their tracks.", "Frost mage", "ice"),
+        new(108, "Clara", Job.Support, 2, 103, "heal", new[] { 0, 1, 5, 6 }, "A cleric whose bell heals and quickens her comrades.", "Cleric"),
+        new(109, "Leon", Job.Melee, 3, 103, "shadow", new[] { 0, 1, 2, 6 }, "A lancer who vanishes and strikes the farthest foe.", "Lancer"),
+        new(110, "Vex", Job.Range, 3, 104, "poison", new[] { 1, 5, 6, 7 }, "Poisoned bolts that pierce several foes.", "Crossbow", "bolt"),
+        new(111, "Ember", Job.Caster, 3, 105, "fire", new[] { 0, 5, 6, 7 }, "Hurls fireballs and meteors that burst among the foes.", "Pyromancer", "fireball"),
+        new(112, "Aurora", Job.Melee, 3, 106, "holy", new[] { 1, 2, 5, 6 }, "A paladin who leaps into the fray and heals with every blow.", "Paladin"),
+        new(113, "Fenn", Job.Range, 4, -1, "arrow", new[] { 0, 1, 6, 7 }, "A ranger whose arrows rain on whole groups.", "Ranger", "arrow"),
+        new(114, "Sylva", Job.Caster, 4, -1, "lightning", new[] { 0, 5, 10, 15 }, "A druid whose every strike may arc to the nearest foes.", "Druid", "leaf"),
+        new(115, "Quill", Job.Support, 4, 107, "magic", new[] { 0, 1, 2, 5 }, "A scholar whose lessons make every hero hit harder.", "Scholar", "spark"),
+        new(151, "Aegis", Job.Prop, 3, 102, "shield", new[] { 0, 5, 10 }, "A shield ward: a piece that shields every hero when the fight begins.", "Shield ward"),
+        new(152, "Drake", Job.Melee, 5, 105, "fire", new[] { 0, 1, 2, 7 }, "Forged from a knight and a pyromancer: a dragon lord who charges through the waves.", "Dragon lord"),
     };
 
     /// <summary>The super heroes' recipes: two ingredient heroes whose quality-3 or -4 pieces merge into the super hero.</summary>
     public static readonly Dictionary<int, (int A, int B)> Recipes = new()
     {
-        [151] = (101, 105),
-        [152] = (103, 106),
+        [152] = (101, 111),
     };
 
     /// <summary>The hero given by the check-in's day-2 alternative.</summary>

@@ -3,23 +3,27 @@ using Blockbound.Game.Data;
 namespace Blockbound.Tools.DataGen.Design;
 
 /// <summary>One chapter: its look, its length, its monsters and how strong its first wave is.</summary>
-public sealed record ChapterDef(int Id, string Name, string Map, int Waves, int[] Monsters, int[] Bosses, float Strength);
+public sealed record ChapterDef(int Id, string Name, string Theme, int Waves, int[] Monsters, int[] Bosses, float Strength)
+{
+    /// <summary>The battle map of the chapter: the theme's background.</summary>
+    public string Map => Theme + "/background";
+}
 
 /// <summary>Chapters and their waves: every wave's monsters, their strength and their slots.</summary>
 public static class ChapterDesign
 {
     public static readonly ChapterDef[] Chapters =
     {
-        new(101, "Verdant Outskirts", "map_forest", 5, new[] { 201, 202, 205 }, new[] { 251 }, 0.5f),
-        new(102, "Whispering Woods", "map_forest", 20, new[] { 201, 202, 203, 205, 207 }, new[] { 251 }, 0.8f),
-        new(103, "Sunscorch Dunes", "map_desert", 10, new[] { 202, 203, 204, 214 }, new[] { 251 }, 1.6f),
-        new(104, "Oasis Ruins", "map_desert", 10, new[] { 203, 204, 206, 212, 214 }, new[] { 252 }, 2.2f),
-        new(105, "Frostpeak Pass", "map_snow", 12, new[] { 203, 207, 209, 210 }, new[] { 254 }, 2.9f),
-        new(106, "Glacier Keep", "map_snow", 12, new[] { 209, 210, 212, 213 }, new[] { 254 }, 3.7f),
-        new(107, "Murkmire Bog", "map_swamp", 12, new[] { 205, 206, 208, 212, 213 }, new[] { 252 }, 4.9f),
-        new(108, "Witchwood Hollow", "map_swamp", 15, new[] { 204, 206, 208, 213, 214 }, new[] { 253 }, 5.4f),
-        new(109, "Ashen Foothills", "map_volcano", 15, new[] { 208, 209, 211, 212, 214 }, new[] { 253 }, 6.4f),
-        new(110, "Molten Throne", "map_volcano", 15, new[] { 208, 209, 210, 211, 213 }, new[] { 252, 253 }, 7.5f),
+        new(101, "Green Meadows", "grass", 5, new[] { 201, 204, 202 }, new[] { 302 }, 0.5f),
+        new(102, "Whispering Woods", "forest", 20, new[] { 201, 204, 203, 202, 207 }, new[] { 302 }, 0.8f),
+        new(103, "Sunscorch Dunes", "desert", 10, new[] { 204, 203, 215, 209 }, new[] { 303 }, 1.6f),
+        new(104, "Murkmire", "swamp", 10, new[] { 205, 210, 212, 201 }, new[] { 303 }, 2.2f),
+        new(105, "Frostpeak", "snow", 12, new[] { 207, 214, 206, 203 }, new[] { 301 }, 2.9f),
+        new(106, "Ember Depths", "lava", 12, new[] { 211, 213, 206, 209 }, new[] { 301 }, 3.7f),
+        new(107, "Old Keep", "castle", 12, new[] { 209, 203, 208, 204 }, new[] { 303 }, 4.9f),
+        new(108, "Crystal Caverns", "crystal", 15, new[] { 206, 210, 213, 202, 211 }, new[] { 304 }, 5.4f),
+        new(109, "Hollow Graves", "graveyard", 15, new[] { 203, 208, 202, 205, 209 }, new[] { 304 }, 6.4f),
+        new(110, "Dark Citadel", "castle", 15, new[] { 209, 208, 213, 206, 214 }, new[] { 303, 304 }, 7.5f),
     };
 
     /// <summary>Each wave of a chapter is 6% stronger than its first.</summary>
@@ -124,7 +128,7 @@ public static class ChapterDesign
         d.Add(new WaveData
         {
             id = waveId,
-            map = c.Map,
+            map = c.Theme,
             chapterWaveName = bossWave ? "Boss" : "Wave " + (index + 1),
             chapterId = c.Id,
             fightPower = 0,

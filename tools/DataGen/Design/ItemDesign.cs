@@ -9,9 +9,9 @@ public static class ItemDesign
     {
         d.Add(new ItemData { id = Catalog.Gold, name = "Gold", iconName = "ui_shop_common_5" });
         d.Add(new ItemData { id = Catalog.Diamond, name = "Diamond", iconName = "ui_shop_common_2" });
-        d.Add(new ItemData { id = Catalog.Energy, name = "Energy", iconName = "ui_shop_common_power" });
-        d.Add(new ItemData { id = Catalog.Experience, name = "Experience", iconName = "ui_shop_common_exp" });
-        d.Add(new ItemData { id = Catalog.GloryToken, name = "Glory Token", iconName = "ui_shop_common_jewelry" });
+        d.Add(new ItemData { id = Catalog.Energy, name = "Energy", iconName = "ui_shop_common_3" });
+        d.Add(new ItemData { id = Catalog.Experience, name = "Experience", iconName = "ui_shop_common_4" });
+        d.Add(new ItemData { id = Catalog.GloryToken, name = "Glory Token", iconName = "ui_shop_common_6" });
         foreach (var h in Catalog.Heroes)
             d.Add(new ItemData { id = Catalog.ShardItem(h.Id), level = h.Rarity, name = h.Name + " Shard", iconName = ShardIcon(h.Id), heroID = h.Id });
     }

@@ -172,12 +172,12 @@ public static class MetaDesign
     private static void BuildIcons(DataSet d)
     {
         // A row is usable once the current chapter is above its unlock chapter; 0 means from the start.
-        int[] avatarUnlock = { 0, 0, 0, 101, 101, 102, 102, 103, 104, 105, 107, 109 };
+        int[] avatarUnlock = { 0, 0, 0, 101, 101, 102, 103, 104, 105, 107 };
         for (int i = 0; i < avatarUnlock.Length; i++)
-            d.Add(new IconData { id = i + 1, resPath = "avatar_" + (i + 1), UnlockChapterID = avatarUnlock[i], Type = 1 });
-        int[] frameUnlock = { 0, 101, 103, 105, 107, 109 };
+            d.Add(new IconData { id = i + 1, resPath = "ui_avatar_" + (i + 1), UnlockChapterID = avatarUnlock[i], Type = 1 });
+        int[] frameUnlock = { 0, 101, 103, 105, 107 };
         for (int i = 0; i < frameUnlock.Length; i++)
-            d.Add(new IconData { id = 101 + i, resPath = "frame_" + (i + 1), UnlockChapterID = frameUnlock[i], Type = 2 });
+            d.Add(new IconData { id = 101 + i, resPath = "ui_avatar_frame_" + (i + 1), UnlockChapterID = frameUnlock[i], Type = 2 });
     }
 
     private static void BuildCollections(DataSet d)

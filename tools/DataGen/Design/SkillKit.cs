@@ -4,8 +4,8 @@ namespace Blockbound.Tools.DataGen.Design;
 
 /// <summary>
 /// Builds one skill row with its behaviour row. Sounds follow "skill_{kind}_start" and
-/// "skill_{kind}_hit"; effects "fx_{kind}_hit" and "fx_{kind}_boom"; bullets "bullet_{kind}";
-/// skill icons "skill_{id}".
+/// "skill_{kind}_hit"; hits show the effect "Hit" and explosions "Explosion"; bullets are named
+/// after their look (arrow, orb, fireball ...); skill icons are "ui_skill_{id}".
 /// </summary>
 public sealed class SkillKit
 {
@@ -22,7 +22,7 @@ public sealed class SkillKit
         return _d.Add(new SkillData
         {
             id = id,
-            icon = "skill_" + id,
+            icon = "ui_skill_" + id,
             Name = name,
             Desc = desc,
             Type = type,
@@ -75,7 +75,7 @@ public sealed class SkillKit
             id = id,
             StartSound = Sound(kind, "start"),
             HitSound = Sound(kind, "hit"),
-            HitEffects = showHit ? "fx_" + kind + "_hit" : "",
+            HitEffects = showHit ? HitEffect : "",
             DamageRange = range,
             DamageNumber = 1,
             Damage = damage,
@@ -83,15 +83,33 @@ public sealed class SkillKit
         });
     }
 
-    public RangedAttackData Ranged(int id, string kind, float damage, int flyType, float speed = 11, float reach = 10)
+    public const string HitEffect = "Hit";
+    public const string BoomEffect = "Explosion";
+
+    /// <summary>The projectile of a kind when its owner names none.</summary>
+    public static string DefaultBullet(string kind) => kind switch
+    {
+        "arrow" => "arrow",
+        "fire" => "fireball",
+        "ice" => "ice",
+        "gun" => "bullet",
+        "lightning" => "spark",
+        "poison" => "bolt",
+        "heal" => "leaf",
+        "buff" => "spark",
+        "bomb" => "rock",
+        _ => "orb",
+    };
+
+    public RangedAttackData Ranged(int id, string kind, float damage, int flyType, float speed = 11, float reach = 10, string? bullet = null)
     {
         return _d.Add(new RangedAttackData
         {
             id = id,
-            Resource = "bullet_" + kind,
+            Resource = bullet ?? DefaultBullet(kind),
             FlyType = flyType,
             StartSound = Sound(kind, "start"),
-            HitEffects = "fx_" + kind + "_hit",
+            HitEffects = HitEffect,
             HitSound = Sound(kind, "hit"),
             atkBulletCount = 1,
             Speed = speed,
@@ -104,9 +122,9 @@ public sealed class SkillKit
     }
 
     /// <summary>A ranged row that lands on a parabola of this height and flight time, hitting within the radius.</summary>
-    public RangedAttackData Lob(int id, string kind, float damage, float radius, float height = 2.5f, float time = 0.75f)
+    public RangedAttackData Lob(int id, string kind, float damage, float radius, float height = 2.5f, float time = 0.75f, string? bullet = null)
     {
-        var r = Ranged(id, kind, damage, 2, 8, radius);
+        var r = Ranged(id, kind, damage, 2, 8, radius, bullet);
         r.paramenterOne = height;
         r.paramenterTwo = time;
         return r;
@@ -117,8 +135,8 @@ public sealed class SkillKit
         r.BoomType = boomType;
         r.BoomRange = radius;
         r.BoomDamage = damage;
-        r.BoomEffect = "fx_" + kind + "_boom";
-        r.BoomHitEffect = "fx_" + kind + "_hit";
+        r.BoomEffect = BoomEffect;
+        r.BoomHitEffect = HitEffect;
         r.BoomSound = Sound(kind, "hit");
         r.BoomDamageTyple = new[] { 0 };
     }
@@ -126,7 +144,7 @@ public sealed class SkillKit
     public static void Split(RangedAttackData r, string kind, int generations, int bullets, float damage)
     {
         r.isSplit = true;
-        r.SplitBulletResource = "bullet_" + kind;
+        r.SplitBulletResource = r.Resource;
         r.SplitCount = generations;
         r.SplitSpawnBulletCount = bullets;
         r.SplitBulletDamage = damage;

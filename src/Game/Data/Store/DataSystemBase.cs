@@ -32,7 +32,10 @@ public abstract partial class DataSystemBase
         LoadAll(TableSource);
     }
 
-    private string ReadText<T>(ITableSource source)
+    /// <summary>The text of the table file of record type <typeparamref name="T"/> from the store's table source.</summary>
+    public string GetAimConfigContent<T>() => GetAimConfigContent<T>(TableSource);
+
+    public string GetAimConfigContent<T>(ITableSource source)
     {
         var name = typeof(T).Name;
         string? text;
@@ -49,7 +52,7 @@ public abstract partial class DataSystemBase
 
     private List<T> LoadList<T>(ITableSource source) where T : DataBase, new()
     {
-        var rows = TableReader.ReadRows<T>(typeof(T).Name, ReadText<T>(source), null);
+        var rows = TableReader.ReadRows<T>(typeof(T).Name, GetAimConfigContent<T>(source), null);
         foreach (var row in rows) row.owner = this;
         return rows;
     }
@@ -58,7 +61,7 @@ public abstract partial class DataSystemBase
         where TKey : notnull where T : DataBase, new()
     {
         var name = typeof(T).Name;
-        var rows = TableReader.ReadRows<T>(name, ReadText<T>(source), keyColumn);
+        var rows = TableReader.ReadRows<T>(name, GetAimConfigContent<T>(source), keyColumn);
         var table = new DataTable<TKey, T>(name);
         var positions = new Dictionary<TKey, int>();
         for (int i = 0; i < rows.Count; i++)

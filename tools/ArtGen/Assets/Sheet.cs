@@ -1,0 +1,71 @@
+using ArtGen.Core;
+using SkiaSharp;
+
+namespace ArtGen.Assets;
+
+/// <summary>One picture with every generated asset on a grid, grouped and labelled, to judge the look at a glance.</summary>
+public static class Sheet
+{
+    public static SKBitmap Build(IReadOnlyList<Asset> assets, string? only, int width = 2400)
+    {
+        var pics = assets.Where(a => a.Bitmap != null && (only == null || a.GamePath.Contains(only, StringComparison.OrdinalIgnoreCase) || a.Group.Contains(only, StringComparison.OrdinalIgnoreCase))).ToList();
+        var groups = pics.GroupBy(a => a.Group).ToList();
+        const int pad = 16, header = 64, label = 30;
+        // Lay out first to learn the height.
+        var layout = new List<(Asset a, SKRect box)>();
+        var headers = new List<(string text, float y)>();
+        float y = pad;
+        foreach (var g in groups)
+        {
+            headers.Add(($"{g.Key}  ({g.Count()})", y));
+            y += header;
+            var first = g.First().Bitmap!;
+            float cell = CellSize(g.Key, first);
+            float ch = cell * (first.Height > first.Width * 1.3f ? first.Height / (float)first.Width : 1f);
+            ch = MathF.Min(ch, cell * 1.8f);
+            int cols = Math.Max(1, (int)((width - pad) / (cell + pad)));
+            int i = 0;
+            foreach (var a in g)
+            {
+                float x = pad + (i % cols) * (cell + pad);
+                float yy = y + (i / cols) * (ch + label + pad);
+                layout.Add((a, new SKRect(x, yy, x + cell, yy + ch)));
+                i++;
+            }
+            y += ((i + cols - 1) / cols) * (ch + label + pad) + pad;
+        }
+        int height = (int)y + pad;
+        return Img.Draw(width, height, c =>
+        {
+            c.DrawBitmap(UiKit.ScreenBackground(width / 4, Math.Max(1, height / 4)), new SKRect(0, 0, width, height));
+            foreach (var (text, hy) in headers)
+            {
+                Cel.Fill(c, Shapes.RoundRect(pad, hy + 6, width - 2 * pad, header - 14, 20), Palette.PanelBottom.WithAlpha(0.9f));
+                Text.Draw(c, text, pad + 20, hy + header - 22, 32, SKColors.White, Palette.Outline, 3, SKTextAlign.Left);
+            }
+            foreach (var (a, box) in layout)
+            {
+                Cel.Fill(c, Shapes.RoundRect(box, 12), Palette.PanelTop.WithAlpha(0.75f));
+                var b = a.Bitmap!;
+                var inner = new SKRect(box.Left + 6, box.Top + 6, box.Right - 6, box.Bottom - 6);
+                if (b.Width <= inner.Width && b.Height <= inner.Height)
+                    Img.DrawAt(c, b, inner.MidX - b.Width / 2f, inner.MidY - b.Height / 2f);
+                else
+                    Img.DrawFit(c, b, inner);
+                var name = a.GamePath[(a.GamePath.LastIndexOf('/') + 1)..];
+                float size = 17;
+                while (size > 11 && Text.Width(name, size, false) > box.Width) size -= 1;
+                Text.Draw(c, name, box.MidX, box.Bottom + 21, size, Palette.Hex("#DDE6F5"), null, 0, SKTextAlign.Center, false);
+            }
+        });
+    }
+
+    static float CellSize(string group, SKBitmap first)
+    {
+        if (group.StartsWith("Maps")) return 360;
+        if (group.Contains("(whole)") || group.Contains("portraits")) return 200;
+        if (group.Contains("parts")) return 260;
+        if (first.Width >= 500 || first.Height >= 500) return 260;
+        return 150;
+    }
+}

@@ -15,6 +15,7 @@ public static class Program
         string outDir = "content", roster = Path.Combine(AppContext.BaseDirectory, "roster.json");
         string? sheet = null, only = null;
         bool write = true;
+        string? previewsOnly = null;
         for (int i = 0; i < args.Length; i++)
         {
             string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException("missing value after " + args[i]);
@@ -24,6 +25,7 @@ public static class Program
                 case "--roster": roster = Next(); break;
                 case "--sheet": sheet = Next(); break;
                 case "--only": only = Next(); break;
+                case "--previews": previewsOnly = Next(); break;
                 case "--no-write": write = false; break;
                 case "-h" or "--help": Console.WriteLine(Usage); return 0;
                 default: Console.Error.WriteLine("unknown option " + args[i] + "\n" + Usage); return 2;
@@ -39,10 +41,16 @@ public static class Program
         }
         if (sheet != null)
         {
-            var bmp = Sheet.Build(output.Assets, only);
+            var bmp = Sheet.Build(output.Assets, only, only == null ? Previews.Build(output.Assets, data) : new());
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(sheet))!);
             File.WriteAllBytes(sheet, Img.Png(bmp));
             Console.WriteLine($"contact sheet {bmp.Width}x{bmp.Height} -> {sheet}");
+        }
+        if (previewsOnly != null)
+        {
+            // Development: each mock screen as its own picture, PREFIX1.png, PREFIX2.png, ...
+            int n = 1;
+            foreach (var (_, img) in Previews.Build(output.Assets, data)) File.WriteAllBytes($"{previewsOnly}{n++}.png", Img.Png(img));
         }
         return 0;
     }
@@ -56,7 +64,7 @@ public static class Program
             FigureAssets.Heroes(data, o);
         foreach (var h in data.Heroes)
         {
-            var a = o.Assets.FirstOrDefault(x => x.GamePath == $"UI/Icon/Heros/{h.Icon}");
+            var a = o.Assets.FirstOrDefault(x => x.GamePath == $"UI/Icon/Heros/{h.Icon}_lv{h.Qualities.Min()}");
             if (a?.Bitmap != null) heads[h.Id] = a.Bitmap;
         }
         if (Want("Monster", "Skeleton")) FigureAssets.Monsters(data, o);

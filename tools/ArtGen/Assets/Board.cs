@@ -115,14 +115,10 @@ public static class Board
     public static void Piece(SKCanvas c, int[][] cells, SKColor col, bool neutral = false)
     {
         var union = new SKPath();
-        foreach (var p in cells) union = Union(union, RoundRect(p[0] * Cell + 5, p[1] * Cell + 5, Cell - 10, Cell - 10, 4));
-        // Fill the seams between neighbours, then round every corner of the outline.
-        foreach (var p in cells)
-            foreach (var q in cells)
-            {
-                if (q[0] == p[0] + 1 && q[1] == p[1]) union = Union(union, RoundRect(p[0] * Cell + Cell - 10, p[1] * Cell + 5, 20, Cell - 10, 0));
-                if (q[1] == p[1] + 1 && q[0] == p[0]) union = Union(union, RoundRect(p[0] * Cell + 5, p[1] * Cell + Cell - 10, Cell - 10, 20, 0));
-            }
+        foreach (var p in cells) union = Union(union, RoundRect(p[0] * Cell, p[1] * Cell, Cell, Cell, 0));
+        // Shrink the union by 5 px on every side, then round every corner of the outline.
+        using (var shrink = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 10, StrokeJoin = SKStrokeJoin.Miter })
+            union = Minus(union, shrink.GetFillPath(union) ?? new SKPath());
         using var corner = SKPathEffect.CreateCorner(22);
         using var cp = new SKPaint { PathEffect = corner, Style = SKPaintStyle.Fill };
         var slab = cp.GetFillPath(union) ?? union;

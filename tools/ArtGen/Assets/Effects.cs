@@ -11,7 +11,7 @@ public static class Effects
     public static void All(RosterData r, Output o)
     {
         const string g = "Effects";
-        o.Png("Effect/Explosion", Explosion(256, 1f), g);
+        o.Png("Effect/Explosion", Explosion(256, 0.45f), g);
         o.Png("FrameAnim/Others/explode/mc", Strip(6, 128, t => Explosion(128, t)), g);
         o.Png("FrameAnim/Others/death/mc", Strip(6, 128, Poof), g);
         o.Png("Effect/UpEffect", Img.Draw(256, 256, c =>
@@ -116,7 +116,7 @@ public static class Effects
         for (int i = 0; i < frames; i++) c.DrawImage(SKImage.FromBitmap(frame((i + 1) / (float)frames)), i * size, 0);
     });
 
-    /// <summary>An explosion at time t (0..1): a bright core that grows into a ring of puffs and fades.</summary>
+    /// <summary>An explosion at time t (0..1): a white-hot core and a spiky fire burst that grow into smoke puffs and fade.</summary>
     static SKBitmap Explosion(int size, float t) => Img.Draw(size, size, c =>
     {
         float s = size / 256f;
@@ -124,19 +124,21 @@ public static class Effects
         float grow = 0.45f + 0.55f * t;
         float fade = 1 - MathF.Max(0, t - 0.55f) / 0.45f;
         var rnd = new Rng(7);
-        Cel.Radial(c, Circle(128, 128, 120 * grow), new SKPoint(128, 128), 120 * grow, Palette.Hex("#FFF2A0").WithAlpha(0.9f * fade), Palette.Hex("#FF7A2E").WithAlpha(0));
-        for (int i = 0; i < 9; i++)
+        Cel.Radial(c, Circle(128, 128, 124 * grow), new SKPoint(128, 128), 124 * grow, Palette.Hex("#FFE27A").WithAlpha(0.85f * fade), Palette.Hex("#FF7A2E").WithAlpha(0));
+        if (t > 0.3f)
+            for (int i = 0; i < 8; i++)
+            {
+                float a = i * 45 * MathF.PI / 180 + rnd.Next() * 0.5f;
+                float d = 70 * grow, r = (20 + rnd.Next() * 12) * (0.6f + t * 0.5f);
+                var smoke = Palette.Mix(Palette.Hex("#B8A8A0"), Palette.Hex("#6A6470"), t);
+                Cel.Part(c, Circle(128 + d * MathF.Cos(a), 128 + d * MathF.Sin(a) - t * 10, r), smoke.WithAlpha(fade), Hl.Small, 0.2f, 3, null, Palette.Outline.WithAlpha(fade * 0.8f));
+            }
+        if (t < 0.85f)
         {
-            float a = i * 40 * MathF.PI / 180 + rnd.Next() * 0.4f;
-            float d = 62 * grow, r = (26 + rnd.Next() * 16) * (1.1f - t * 0.4f);
-            var puff = Circle(128 + d * MathF.Cos(a), 128 + d * MathF.Sin(a), r);
-            var col = Palette.Mix(Palette.Hex("#FFB23F"), Palette.Hex("#8A8A9A"), MathF.Max(0, t - 0.3f));
-            Cel.Part(c, puff, col.WithAlpha(fade), Hl.Small, 0.2f, 3, null, Palette.Outline.WithAlpha(fade));
-        }
-        if (t < 0.7f)
-        {
-            Cel.Part(c, Star(128, 128, 70 * grow, 8, 0.55f, 0.1f), Palette.Hex("#FFE066").WithAlpha(fade), Hl.None, 0.1f, 3);
-            Cel.Fill(c, Circle(128, 128, 30 * grow), SKColors.White.WithAlpha(fade));
+            float k = 1 - t * 0.6f;
+            Cel.Part(c, Star(128, 128, 92 * grow * k + 10, 10, 0.58f, 0.1f, -72), Palette.Hex("#FF8A2E").WithAlpha(fade), Hl.None, 0.1f, 3.5f, null, Palette.Hex("#8A2A10").WithAlpha(fade));
+            Cel.Fill(c, Star(128, 128, 66 * grow * k + 6, 10, 0.6f, 0.1f, -72), Palette.Hex("#FFD23F").WithAlpha(fade));
+            Cel.Fill(c, Circle(128, 128, 32 * grow * k + 4), Palette.Hex("#FFF8E0").WithAlpha(fade));
         }
     });
 

@@ -121,9 +121,9 @@ public static class Maps
         }
         // Decor: a row behind the field, a row in front, sparse at the sides; the lane stays clear.
         var spots = new List<(float x, float y, float k)>();
-        for (int i = 0; i < 7; i++) spots.Add((i * 170 + rnd.Range(-30, 30), horizon + 60 + rnd.Range(0, 80), 1.0f + rnd.Range(0, 0.3f)));
-        for (int i = 0; i < 6; i++) spots.Add((rnd.Range(-20, 120) + (i % 2) * (W - 100), 700 + i * 120 + rnd.Range(0, 60), 0.8f + rnd.Range(0, 0.3f)));
-        for (int i = 0; i < 7; i++) spots.Add((i * 170 + rnd.Range(-40, 40), 1560 + rnd.Range(0, 320), 1.1f + rnd.Range(0, 0.35f)));
+        for (int i = 0; i < 6; i++) spots.Add((i * 200 + rnd.Range(-30, 30), horizon + 70 + rnd.Range(0, 90), 1.5f + rnd.Range(0, 0.4f)));
+        for (int i = 0; i < 6; i++) spots.Add((rnd.Range(-30, 70) + (i % 2) * (W - 40), 720 + i * 130 + rnd.Range(0, 60), 1.2f + rnd.Range(0, 0.3f)));
+        for (int i = 0; i < 6; i++) spots.Add((i * 200 + rnd.Range(-40, 40), 1580 + rnd.Range(0, 300), 1.7f + rnd.Range(0, 0.4f)));
         foreach (var (x, y, k) in spots.OrderBy(s => s.y))
         {
             var kind = th.Decor[(int)(rnd.Next() * th.Decor.Length) % th.Decor.Length];

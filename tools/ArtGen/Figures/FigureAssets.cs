@@ -47,13 +47,17 @@ public static class FigureAssets
         });
     }
 
+    /// <summary>Whole figures by name with the figure origin (the ground point between the feet) in pixels.</summary>
+    public static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (SKBitmap Image, SKPoint Origin)> Composites = new();
+
     static void WriteSkeleton(Output o, string name, RenderedFigure rf, string group)
     {
-        var (atlas, desc) = Rig.Atlas(rf, name);
+        var comp = rf.Composite(out var origin);
+        var (atlas, desc) = Rig.Atlas(rf, name, origin);
         o.Png($"Skeleton/{name}/{name}", atlas, group);
         o.Json($"Skeleton/{name}/{name}", desc, group);
-        var comp = rf.Composite(out var origin);
         o.Png($"Skeleton/{name}/{name}_full", comp, group + " (whole)");
+        Composites[name] = (comp, origin);
     }
 
     /// <summary>The whole figure fitted into a square, feet near the bottom.</summary>

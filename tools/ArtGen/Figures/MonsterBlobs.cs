@@ -62,7 +62,7 @@ public static class MonsterBlobs
         var stem = Palette.Hex("#EADFC8");
         f.Add("foot_back", new SKPoint(16, -10), c => Cel.Part(c, Ellipse(20, -9, 18, 10), Palette.Darken(stem, 0.18f), Hl.None, 0.2f));
         f.Add("foot_front", new SKPoint(-20, -10), c => Cel.Part(c, Ellipse(-24, -9, 19, 10), Palette.Darken(stem, 0.08f), Hl.None, 0.2f));
-        f.Add("arm_back", new SKPoint(30, -70), c => Cel.Part(c, Capsule(P(30, -72), P(48, -50), 8, 7), Palette.Darken(stem, 0.15f), Hl.None, 0.2f), "body");
+        f.Add("arm_back", new SKPoint(32, -54), c => Cel.Part(c, Capsule(P(32, -54), P(52, -32), 8, 7), Palette.Darken(stem, 0.15f), Hl.None, 0.2f), "body");
         f.Add("body", new SKPoint(0, -14), c =>
         {
             var body = Blob(P(-40, -16), P(-46, -60), P(-38, -104), P(0, -114), P(38, -104), P(46, -60), P(40, -16), P(0, -8));
@@ -73,7 +73,7 @@ public static class MonsterBlobs
             Face.BlushAt(c, 18, -50, 5);
             Face.Mouth(c, -10, -46, 6, true);
         });
-        f.Add("arm_front", new SKPoint(-34, -70), c => Cel.Part(c, Capsule(P(-34, -72), P(-54, -48), 8.5f, 7.5f), stem, Hl.None, 0.2f), "body");
+        f.Add("arm_front", new SKPoint(-36, -52), c => Cel.Part(c, Capsule(P(-36, -52), P(-58, -30), 8.5f, 7.5f), stem, Hl.None, 0.2f), "body");
         f.Add("cap", new SKPoint(0, -104), c =>
         {
             var cap = Blob(P(-92, -98), P(-80, -150), P(-40, -186), P(10, -192), P(60, -172), P(90, -128), P(88, -96), P(40, -92), P(0, -88), P(-50, -90));

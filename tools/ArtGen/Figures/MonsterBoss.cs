@@ -13,7 +13,10 @@ public static class MonsterBoss
     {
         int bodyIdx = f.Parts.FindIndex(p => p.Name == a.BodyPart);
         var mark = new FigurePart { Name = "boss_mark", Joint = a.MarkAt, Parent = a.BodyPart, Draw = c => Mark(c, a.MarkAt) };
+        var glow = new FigurePart { Name = "boss_mark_glow", Joint = a.MarkAt, Parent = a.BodyPart, Blend = "additive", OuterLine = false,
+            Draw = c => Cel.Soft(c, Circle(a.MarkAt.X, a.MarkAt.Y, 30), Red, 18, 0.9f) };
         f.Parts.Insert(bodyIdx + 1, mark);
+        f.Parts.Insert(bodyIdx + 2, glow);
         int headIdx = f.Parts.FindIndex(p => p.Name == a.HeadPart);
         if (a.HornSize > 0)
         {
@@ -27,14 +30,13 @@ public static class MonsterBoss
 
     static void Mark(SKCanvas c, SKPoint at)
     {
-        Cel.Soft(c, Circle(at.X, at.Y, 26), Red, 14, 0.55f);
         for (int i = 0; i < 5; i++)
         {
             float ang = (i * 72 + 20) * MathF.PI / 180;
             var end = new SKPoint(at.X + MathF.Cos(ang) * 34, at.Y + MathF.Sin(ang) * 28);
             var mid = new SKPoint(at.X + MathF.Cos(ang + 0.3f) * 20, at.Y + MathF.Sin(ang + 0.3f) * 16);
-            Cel.Soft(c, Curve(at, mid, end).ToStroke(4), Red, 3, 0.9f);
-            Cel.Ink(c, Curve(at, mid, end), 2.4f, Palette.Hex("#FF8A7A"));
+            Cel.Ink(c, Curve(at, mid, end), 5f, Palette.Hex("#C0182A"));
+            Cel.Ink(c, Curve(at, mid, end), 2.4f, Palette.Hex("#FF9A8A"));
         }
         Cel.Part(c, RoundRect(at.X - 16, at.Y - 14, 32, 28, 6), Palette.Hex("#5A4A5A"), Hl.None, 0.2f);
         var gem = RoundPoly(2, P(at.X - 11, at.Y - 5), P(at.X - 5, at.Y - 10), P(at.X + 5, at.Y - 10), P(at.X + 11, at.Y - 5), P(at.X, at.Y + 10));

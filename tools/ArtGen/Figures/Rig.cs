@@ -110,7 +110,7 @@ public static class Rig
     }
 
     /// <summary>Packs the parts into one atlas (shelves, tallest first) and describes it.</summary>
-    public static (SKBitmap Atlas, object Descriptor) Atlas(RenderedFigure rf, string imageName)
+    public static (SKBitmap Atlas, object Descriptor) Atlas(RenderedFigure rf, string imageName, SKPoint fullOrigin)
     {
         var sorted = rf.Parts.OrderByDescending(p => p.Bitmap.Height).ThenBy(p => p.Part.Name, StringComparer.Ordinal).ToList();
         int area = sorted.Sum(p => (p.Bitmap.Width + 2) * (p.Bitmap.Height + 2));
@@ -157,6 +157,8 @@ public static class Rig
             facing = rf.Figure.Facing,
             scale = rf.Figure.Scale,
             origin = "ground point between the feet; x right, y down, pixels",
+            // The whole figure in its set-up pose, and where the origin lies in that picture.
+            full = imageName + "_full.png", fullOriginX = R(fullOrigin.X), fullOriginY = R(fullOrigin.Y),
             drawOrder = rf.Parts.Select(p => p.Part.Name).ToArray(),
             regions,
         };

@@ -144,7 +144,8 @@ public static class Previews
             var plate = Img.Draw(300, 80, cc => { });
             Ui.Panel(c, new SKRect(x - 125, 452, x + 125, 518), 30, Palette.Hex("#4A4A44"), Palette.Hex("#33332F"), false);
             Cel.Fill(c, RoundRect(x - 118, 506, 236, 8, 4), Palette.Rarity(h.Rarity));
-            Label(c, h.Title, x, 500, 36);
+            UiKit.JobIcon(c, h.Job, x - 96, 485, 28);
+            Label(c, h.Title, x + 18, 500, h.Title.Length > 8 ? 30 : 36);
         }
         Ui.Panel(c, new SKRect(20, 570, 2080, 1100));
         int k = 0;
@@ -165,7 +166,7 @@ public static class Previews
         var normal = roster.Monsters.Where(m => !m.Boss).ToList();
         for (int i = 0; i < normal.Count; i++)
         {
-            float x = 120 + (i % 8) * 250, y = 330 + (i / 8) * 300;
+            float x = 120 + (i % 8) * 250, y = 300 + (i / 8) * 330;
             if (i >= 8) x += 0;
             Figure(c, $"monster_{normal[i].Id}", x, y, 0.95f);
             Label(c, normal[i].Name, x, y + 44, 30);

@@ -6,13 +6,13 @@ namespace ArtGen.Assets;
 /// <summary>One picture with every generated asset on a grid, grouped and labelled, to judge the look at a glance.</summary>
 public static class Sheet
 {
-    public static SKBitmap Build(IReadOnlyList<Asset> assets, string? only, List<(string Title, SKBitmap Image)> previews, int width = 2400)
+    public static SKBitmap Build(IReadOnlyList<Asset> assets, string? only, List<(string Title, SKBitmap Image)> previews, int width = 3600)
     {
         var pics = assets.Where(a => a.Bitmap != null && (only == null || a.GamePath.Contains(only, StringComparison.OrdinalIgnoreCase) || a.Group.Contains(only, StringComparison.OrdinalIgnoreCase))).ToList();
         // A fixed order, so that the sheet is the same picture every run.
         var groups = pics.GroupBy(a => a.Group).OrderBy(g => Array.IndexOf(GroupOrder, g.Key) is var i && i >= 0 ? i : 999).ThenBy(g => g.Key, StringComparer.Ordinal)
             .Select(g => g.OrderBy(a => a.GamePath, StringComparer.Ordinal).AsEnumerable()).Select(g => g.GroupBy(a => a.Group).First()).ToList();
-        const int pad = 16, header = 64, label = 30;
+        const int pad = 14, header = 52, label = 28;
         // Lay out first to learn the height.
         var layout = new List<(Asset a, SKRect box)>();
         var headers = new List<(string text, float y)>();
@@ -25,7 +25,7 @@ public static class Sheet
             float x = pad, rowH = 0;
             foreach (var (_, img) in previews)
             {
-                float h = img.Height > img.Width ? 1200 : 600;
+                float h = img.Height > img.Width ? 1300 : 640;
                 float w = img.Width * h / img.Height;
                 if (x + w > width - pad) { x = pad; y += rowH + pad; rowH = 0; }
                 if (w > width - 2 * pad) { w = width - 2 * pad; h = img.Height * w / img.Width; }
@@ -41,7 +41,7 @@ public static class Sheet
             var first = g.First().Bitmap!;
             float cell = CellSize(g.Key, first);
             float ch = cell * (first.Height > first.Width * 1.3f ? first.Height / (float)first.Width : 1f);
-            ch = MathF.Min(ch, cell * 1.8f);
+            ch = MathF.Min(ch, cell * 1.3f);
             int cols = Math.Max(1, (int)((width - pad) / (cell + pad)));
             int i = 0;
             foreach (var a in g)
@@ -52,6 +52,7 @@ public static class Sheet
                 i++;
             }
             y += ((i + cols - 1) / cols) * (ch + label + pad) + pad;
+            if (Environment.GetEnvironmentVariable("ARTGEN_SHEET_DEBUG") != null) Console.Error.WriteLine($"{g.Key}: {i} items, {cols} cols, cell {cell}x{ch}, y {y}");
         }
         int height = (int)y + pad;
         return Img.Draw(width, height, c =>
@@ -60,7 +61,7 @@ public static class Sheet
             foreach (var (text, hy) in headers)
             {
                 Cel.Fill(c, Shapes.RoundRect(pad, hy + 6, width - 2 * pad, header - 14, 20), Palette.PanelBottom.WithAlpha(0.9f));
-                Text.Draw(c, text, pad + 20, hy + header - 22, 32, SKColors.White, Palette.Outline, 3, SKTextAlign.Left);
+                Text.Draw(c, text, pad + 20, hy + header - 17, 28, SKColors.White, Palette.Outline, 3, SKTextAlign.Left);
             }
             foreach (var (img, box) in shots) Img.DrawFit(c, img, box);
             foreach (var (a, box) in layout)
@@ -91,10 +92,10 @@ public static class Sheet
 
     static float CellSize(string group, SKBitmap first)
     {
-        if (group.StartsWith("Maps")) return 360;
-        if (group.Contains("(whole)") || group.Contains("portraits")) return 200;
-        if (group.Contains("parts")) return 260;
-        if (first.Width >= 500 || first.Height >= 500) return 260;
-        return 150;
+        if (group.StartsWith("Maps")) return 300;
+        if (group.Contains("(whole)") || group.Contains("portraits")) return 160;
+        if (group.Contains("parts")) return 220;
+        if (first.Width >= 500 || first.Height >= 500) return 220;
+        return 128;
     }
 }

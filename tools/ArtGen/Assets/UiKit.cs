@@ -144,6 +144,7 @@ public static class UiKit
             }), g);
         }
         o.Png(E + "ui_bg_screen", ScreenBackground(540, 960), g);
+        foreach (var job in Jobs) o.Png(E + "ui_job_" + job, Img.Draw(72, 72, c => JobIcon(c, job, 36, 35, 30)), g);
         o.Png(E + "ui_mask_dark", Img.Draw(16, 16, c => c.Clear(Palette.Navy.WithAlpha(0.7f))), g);
         foreach (var on in new[] { true, false })
         {
@@ -187,6 +188,23 @@ public static class UiKit
             }
         }
         if (!on) Ui.Cross(c, 68, 66, 20, Palette.Negative);
+    }
+
+    public static readonly string[] Jobs = { "melee", "ranged", "caster", "support", "prop" };
+
+    /// <summary>A job badge: a round badge in the job's colour with its symbol.</summary>
+    public static void JobIcon(SKCanvas c, string job, float x, float y, float r)
+    {
+        var (col, motif) = job switch
+        {
+            "melee" => (Palette.Hex("#E8413C"), "sword"),
+            "ranged" => (Palette.Hex("#45B04A"), "arrow"),
+            "caster" => (Palette.Hex("#3D6EE0"), "star"),
+            "support" => (Palette.Hex("#F06292"), "heart"),
+            _ => (Palette.Hex("#8C97A6"), "shield"),
+        };
+        Ui.RoundBadge(c, x, y, r, col);
+        Symbols.Draw(c, motif, x, y + 1, r * 1.3f, Palette.Hex("#3F7FD8"));
     }
 
     public static void BarFill(SKCanvas c, SKRect r, SKColor top, SKColor bottom, bool stripes)

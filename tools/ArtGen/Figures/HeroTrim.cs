@@ -54,12 +54,13 @@ public static class HeroTrim
     public static void Crest(SKCanvas c, HeroStyle s)
     {
         var a = HeroHead.CrestAnchor(s);
-        // One smooth plume that rises and sweeps back over the head.
-        var plume = Blob(P(a.X + 5, a.Y), P(a.X + 14, a.Y - 24), P(a.X + 2, a.Y - 44), P(a.X - 28, a.Y - 50),
-            P(a.X - 66, a.Y - 32), P(a.X - 44, a.Y - 30), P(a.X - 20, a.Y - 26), P(a.X - 6, a.Y - 8));
-        Cel.Part(c, plume, s.Gold, Hl.Auto, 0.16f);
+        // A full plume that rises, rolls over and sweeps back to a point behind the head.
+        var plume = Blob(P(a.X + 6, a.Y), P(a.X + 18, a.Y - 22), P(a.X + 12, a.Y - 46), P(a.X - 10, a.Y - 60), P(a.X - 40, a.Y - 58),
+            P(a.X - 66, a.Y - 40), P(a.X - 82, a.Y - 12), P(a.X - 58, a.Y - 24), P(a.X - 32, a.Y - 32), P(a.X - 12, a.Y - 24), P(a.X - 4, a.Y - 8));
+        Cel.Part(c, plume, s.Gold, Hl.Auto, 0.18f);
         var deep = Palette.Deep(s.Gold, 0.6f);
-        Cel.Ink(c, Curve(P(a.X + 2, a.Y - 20), P(a.X - 16, a.Y - 36), P(a.X - 50, a.Y - 36)), 2f, deep);
+        Cel.Ink(c, Curve(P(a.X + 4, a.Y - 26), P(a.X - 18, a.Y - 46), P(a.X - 50, a.Y - 44), P(a.X - 70, a.Y - 26)), 2.2f, deep);
+        Cel.Ink(c, Curve(P(a.X - 6, a.Y - 14), P(a.X - 24, a.Y - 28), P(a.X - 44, a.Y - 32)), 2f, deep);
         Cel.Part(c, RoundRect(a.X - 8, a.Y - 6, 16, 12, 4), Palette.Darken(s.Gold, 0.08f), Hl.None, 0.2f, 2.4f);
         Cel.Part(c, Circle(a.X, a.Y, 4.5f), Palette.Hex("#FF4D4D"), Hl.None, 0, 2f);
     }

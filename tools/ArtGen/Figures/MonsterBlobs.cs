@@ -7,7 +7,7 @@ namespace ArtGen.Figures;
 /// <summary>Soft-bodied monsters: slime, ghost, mushroom.</summary>
 public static class MonsterBlobs
 {
-    public static BossAnchors Slime(Figure f, SKColor col)
+    public static BossAnchors Slime(Figure f, SKColor col, bool boss = false)
     {
         var body = Blob(P(-84, -6), P(-88, -46), P(-64, -94), P(-26, -120), P(-4, -138), P(10, -160), P(22, -150), P(16, -128),
             P(50, -108), P(80, -72), P(90, -34), P(82, -6), P(0, 2));
@@ -22,6 +22,15 @@ public static class MonsterBlobs
         });
         f.Add("face", new SKPoint(-26, -60), c =>
         {
+            if (boss)
+            {
+                MonsterKit.Eye(c, -46, -64, 12, Palette.Hex("#FFD23F"), false, true);
+                MonsterKit.Eye(c, -8, -64, 11, Palette.Hex("#FFD23F"), false, true);
+                Cel.Ink(c, Curve(P(-46, -40), P(-27, -32), P(-6, -40)), 3f);
+                MonsterKit.Fang(c, -38, -37, 4, 8);
+                MonsterKit.Fang(c, -16, -37, 4, 8);
+                return;
+            }
             Face.Eye(c, -46, -64, 11, 14, Palette.Deep(col, 0.5f));
             Face.Eye(c, -8, -64, 10, 13, Palette.Deep(col, 0.5f));
             Face.BlushAt(c, -64, -44, 7);

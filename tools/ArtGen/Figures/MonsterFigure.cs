@@ -16,7 +16,7 @@ public static class MonsterFigure
         var f = new Figure { Name = $"monster_{m.Id}", Facing = "left", Scale = m.Boss ? 1.6f : 1f };
         BossAnchors a = m.Kind switch
         {
-            "slime" => MonsterBlobs.Slime(f, col),
+            "slime" => MonsterBlobs.Slime(f, col, m.Boss),
             "ghost" => MonsterBlobs.Ghost(f, col),
             "mushroom" => MonsterBlobs.Mushroom(f, col),
             "bat" => MonsterBeasts.Bat(f, col),

@@ -14,6 +14,14 @@ public static class MonsterHumanoids
 
     public static BossAnchors Skeleton(Figure f, SKColor cloth, bool boss)
     {
+        if (boss)
+            f.Add("cape", new SKPoint(0, -112), c =>
+            {
+                var cape = Blob(P(-24, -118), P(26, -118), P(40, -70), P(52, -16), P(20, -8), P(-6, -14), P(-30, -6), P(-52, -16), P(-38, -70));
+                Cel.Part(c, cape, cloth, Hl.None, 0.16f);
+                Cel.Part(c, Intersect(cape, Minus(cape, Moved(cape, 3, -10))), Palette.Gold, Hl.None, 0.1f, 2.2f);
+                Cel.Part(c, Blob(P(-40, -150), P(-20, -196), P(20, -204), P(44, -176), P(42, -130), P(20, -120), P(-30, -120)), Palette.Darken(cloth, 0.1f), Hl.Auto, 0.16f);
+            }, "body");
         f.Add("back_arm", new SKPoint(18, -104), c =>
         {
             Cel.Part(c, Capsule(P(18, -104), P(30, -74), 5.5f), Palette.Darken(Bone, 0.12f), Hl.None, 0.2f);
@@ -62,6 +70,16 @@ public static class MonsterHumanoids
         {
             Cel.Part(c, Capsule(P(-22, -104), P(-40, -80), 5.5f), Bone, Hl.None, 0.2f);
         }, "body");
+        if (boss)
+            f.Add("weapon", new SKPoint(-42, -76), c =>
+            {
+                var g = new Gear(c, new SKPoint(-42, -76), -6);
+                g.Part(RoundRect(-4.5f, -110, 9, 180, 4.5f), Palette.Hex("#4A3A5A"), Hl.None, 0.25f);
+                g.Part(Union(Minus(Circle(0, -124, 20), Circle(0, -130, 15)), RoundRect(-6, -110, 12, 8, 3)), Palette.Hex("#ECE8DC"), Hl.None, 0.2f, 2.4f);
+                Cel.Soft(c, g.T(Circle(0, -130, 18)), Palette.Hex("#C08AFF"), 10, 0.8f);
+                g.Part(Circle(0, -130, 12), Palette.Hex("#B58CFF"), Hl.Auto, 0.2f);
+            }, "front_arm");
+        else
         f.Add("weapon", new SKPoint(-42, -76), c =>
         {
             var g = new Gear(c, new SKPoint(-42, -76), -20);

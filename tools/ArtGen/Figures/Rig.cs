@@ -87,7 +87,7 @@ public static class Rig
     {
         float s = f.Scale;
         int sw = (int)(760 * s), sh = (int)(640 * s);
-        float ox = sw / 2f, oy = sh * 0.78f;
+        float ox = sw / 2, oy = (int)(sh * 0.78f);
         var parts = new List<RenderedPart>();
         int order = 0;
         foreach (var part in f.Parts)

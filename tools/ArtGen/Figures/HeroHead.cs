@@ -69,6 +69,8 @@ public static class HeroHead
             case "bandana": Bandana(c, s); break;
             case "tiara": Tiara(c, s); break;
             case "leafcrown": LeafCrown(c, s); break;
+            case "mortar": Mortar(c, s); break;
+            case "ponytail": Ponytail(c, s); break;
             default:
                 Cel.Part(c, HairCap(s), s.Hair, Hl.Auto, 0.14f);
                 Strands(c, s, h);
@@ -214,6 +216,30 @@ public static class HeroHead
         Cel.Part(c, Circle(h.X + 4, h.Y - 58, 6), Palette.Hex("#FF7FB0"), Hl.Small, 0.2f, 2.2f);
     }
 
+    static void Mortar(SKCanvas c, HeroStyle s)
+    {
+        var h = s.HeadCentre;
+        Cel.Part(c, HairCap(s), s.Hair, Hl.Auto, 0.14f);
+        Strands(c, s, h);
+        var cap = Intersect(Ellipse(h.X, h.Y - 20, 50, 40), RoundRect(h.X - 60, h.Y - 70, 120, 44, 0));
+        Cel.Part(c, cap, s.Main, Hl.None, 0.16f);
+        var board = RoundPoly(3, P(h.X - 62, h.Y - 56), P(h.X + 4, h.Y - 76), P(h.X + 66, h.Y - 58), P(h.X + 2, h.Y - 38));
+        Cel.Part(c, board, Palette.Darken(s.Main, 0.1f), Hl.Auto, 0.2f);
+        Cel.Part(c, Circle(h.X + 2, h.Y - 57, 5), s.Gold, Hl.None, 0, 2.2f);
+        Cel.Rope(c, Curve(P(h.X + 2, h.Y - 57), P(h.X + 40, h.Y - 52), P(h.X + 52, h.Y - 30)), s.Gold, 3, 2);
+        Cel.Part(c, RoundRect(h.X + 46, h.Y - 32, 12, 18, 4), s.Gold, Hl.None, 0.2f, 2.2f);
+    }
+
+    static void Ponytail(SKCanvas c, HeroStyle s)
+    {
+        var h = s.HeadCentre;
+        var tail = Blob(P(h.X - 40, h.Y - 40), P(h.X - 70, h.Y - 52), P(h.X - 92, h.Y - 30), P(h.X - 96, h.Y + 6), P(h.X - 84, h.Y + 36), P(h.X - 72, h.Y + 6), P(h.X - 56, h.Y - 14));
+        Cel.Part(c, tail, Palette.Darken(s.Hair, 0.05f), Hl.Auto, 0.16f);
+        Cel.Part(c, HairCap(s), s.Hair, Hl.Auto, 0.14f);
+        Strands(c, s, h);
+        Cel.Part(c, RoundRectRot(h.X - 48, h.Y - 40, 16, 12, 4, -30), s.Second, Hl.None, 0.2f, 2.4f);
+    }
+
     /// <summary>Where the quality-4 crest sits on the head wear.</summary>
     public static SKPoint CrestAnchor(HeroStyle s)
     {
@@ -226,6 +252,7 @@ public static class HeroHead
             "hood" => new(h.X + 10, h.Y - 56),
             "icehood" => new(h.X + 4, h.Y - 58),
             "cap" => new(h.X + 20, h.Y - 52),
+            "mortar" => new(h.X - 34, h.Y - 58),
             _ => new(h.X + 10, h.Y - 58),
         };
     }

@@ -17,9 +17,9 @@ public static class Icons
     };
 
     /// <summary>An icon on its rarity frame, the subject filling about 70 %.</summary>
-    public static SKBitmap Framed(SKColor frame, bool rays, Action<SKCanvas, float, float, float> subject) => Img.Draw(Size, Size, c =>
+    public static SKBitmap Framed(SKColor frame, bool rays, Action<SKCanvas, float, float, float> subject, int stars = 0) => Img.Draw(Size, Size, c =>
     {
-        Ui.Frame(c, new SKRect(4, 3, Size - 4, Size - 7), frame, Ui.FrameRadius, rays);
+        Ui.Frame(c, new SKRect(4, 3, Size - 4, Size - (stars > 0 ? 11 : 7)), frame, Ui.FrameRadius, rays, stars: stars);
         subject(c, Size / 2f, Size / 2f - 2, Size * 0.66f);
     });
 
@@ -30,7 +30,7 @@ public static class Icons
             var col = Palette.Rarity(it.Rarity);
             SKBitmap icon;
             if (it.Kind == "shard" && heroHead(it.HeroId) is { } head)
-                icon = Framed(col, it.Rarity >= 4, (c, x, y, s) => Shard(c, x, y, s, head, col));
+                icon = Framed(col, it.Rarity >= 4, (c, x, y, s) => Shard(c, x, y, s, head, col), it.Rarity);
             else
                 icon = Framed(col, it.Rarity >= 4, (c, x, y, s) => Symbols.Draw(c, Motif(it), x, y, s, col));
             o.Png("Items/Icons/" + it.Icon, icon, "Item icons");

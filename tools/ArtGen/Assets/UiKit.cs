@@ -275,14 +275,14 @@ public static class UiKit
         for (int r = 1; r <= 4; r++)
         {
             var col = Palette.Rarity(r);
-            o.Png(E + $"ui_card_{names[r - 1]}_1", Img.Draw(144, 144, c => Ui.Frame(c, new SKRect(6, 4, 138, 136), col, Ui.FrameRadius, r >= 4)), g);
+            o.Png(E + $"ui_card_{names[r - 1]}_1", Img.Draw(144, 148, c => Ui.Frame(c, new SKRect(6, 4, 138, 136), col, Ui.FrameRadius, r >= 4, stars: r)), g);
             o.Png(E + $"ui_card_{names[r - 1]}_2", Img.Draw(300, 400, c => CardFace(c, new SKRect(10, 8, 290, 388), col, r)), g);
         }
         for (int r = 1; r <= 5; r++)
         {
             var col = Palette.Rarity(r);
             o.Png(E + $"ui_mercenary_card_{r}", Img.Draw(220, 280, c => HeroCard(c, new SKRect(8, 6, 212, 270), col, r)), g);
-            o.Png(E + $"ui_mercenary_skill_{r}", Img.Draw(144, 144, c => Ui.Frame(c, new SKRect(6, 4, 138, 136), col, Ui.FrameRadius, r >= 4)), g);
+            o.Png(E + $"ui_mercenary_skill_{r}", Img.Draw(144, 148, c => Ui.Frame(c, new SKRect(6, 4, 138, 136), col, Ui.FrameRadius, r >= 4, stars: r)), g);
             o.Png(E + $"ui_formation_actor_1_{Palette.RarityName(r)}", Img.Draw(176, 176, c =>
             {
                 Ui.Frame(c, new SKRect(6, 4, 170, 166), col, 20, r >= 4);

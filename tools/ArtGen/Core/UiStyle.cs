@@ -70,7 +70,7 @@ public static class Ui
     public static void Disabled(SKCanvas c, SKRect r) => Button(c, r, Palette.DisabledTop, Palette.DisabledBottom, Palette.DisabledLine);
 
     /// <summary>A rounded icon frame in a rarity colour: bright rim, darker inner field, rays for the top rarities.</summary>
-    public static void Frame(SKCanvas c, SKRect r, SKColor col, float radius = FrameRadius, bool rays = false, bool field = true)
+    public static void Frame(SKCanvas c, SKRect r, SKColor col, float radius = FrameRadius, bool rays = false, bool field = true, int stars = 0)
     {
         var outer = RoundRect(r, radius);
         DropShadow(c, outer, 5, 8, 0.45f);
@@ -111,6 +111,8 @@ public static class Ui
         c.Restore();
         using var ol = Cel.StrokePaint(Palette.Outline, 4);
         c.DrawPath(outer, ol);
+        // Rarity also shows as stars on the bottom edge, so colour is never the only cue.
+        if (stars > 0) Stars(c, r.MidX, r.Bottom - 2, stars, MathF.Min(10, r.Width / (stars * 2.2f)));
     }
 
     public static void Star(SKCanvas c, float cx, float cy, float r, bool lit = true)

@@ -109,11 +109,11 @@ public static class MonsterBeasts
     {
         var dark = Palette.Darken(col, 0.2f);
         SKPath Leg(float hipX, float hipY, float kneeX, float kneeY, float footX) =>
-            Union(Capsule(P(hipX, hipY), P(kneeX, kneeY), 7, 6), Capsule(P(kneeX, kneeY), P(footX, -4), 6, 3.5f));
+            Union(Capsule(P(hipX, hipY), P(kneeX, kneeY), 9, 7.5f), Circle(kneeX, kneeY, 8.5f), Capsule(P(kneeX, kneeY), P(footX, -5), 7, 3.5f));
         f.Add("legs_far", new SKPoint(0, -70), c =>
         {
-            foreach (var (hx, kx, fx) in new[] { (-20f, -60f, -86f), (-6f, -30f, -44f), (10f, 34f, 46f), (24f, 70f, 96f) })
-                Cel.Part(c, Leg(hx, -70, kx, -118, fx), dark, Hl.None, 0.2f);
+            foreach (var (hx, kx, fx) in new[] { (-20f, -58f, -80f), (-6f, -26f, -36f), (10f, 38f, 52f), (24f, 72f, 100f) })
+                Cel.Part(c, Leg(hx, -70, kx, -120, fx), dark, Hl.None, 0.2f);
         }, "body");
         f.Add("abdomen", new SKPoint(30, -80), c =>
         {
@@ -121,6 +121,15 @@ public static class MonsterBeasts
             Cel.Part(c, ab, col, Hl.Auto, 0.16f);
             Cel.Part(c, Diamond(56, -96, 16, 22), Palette.Hex("#C04A6A"), Hl.None, 0.15f, 2.2f);
             Cel.Part(c, Diamond(56, -96, 7, 10), Palette.Hex("#FF8AA0"), Hl.None, 0, 1.8f);
+        }, "body");
+        f.Add("legs_near", new SKPoint(0, -66), c =>
+        {
+            foreach (var (hx, kx, fx) in new[] { (-30f, -84f, -112f), (-16f, -52f, -66f), (4f, 24f, 30f), (18f, 60f, 84f) })
+            {
+                var leg = Leg(hx, -62, kx, -106, fx);
+                Cel.Part(c, leg, col, Hl.None, 0.2f);
+                Cel.Fill(c, Circle(kx - 2, -108, 3), Palette.Lighten(col, 0.4f));
+            }
         }, "body");
         f.Add("body", new SKPoint(-20, -70), c =>
         {
@@ -133,11 +142,6 @@ public static class MonsterBeasts
             MonsterKit.Fang(c, -46, -54, 5, 12);
             MonsterKit.Fang(c, -28, -54, 5, 12);
         });
-        f.Add("legs_near", new SKPoint(0, -66), c =>
-        {
-            foreach (var (hx, kx, fx) in new[] { (-30f, -80f, -108f), (-16f, -46f, -62f), (4f, 20f, 26f), (18f, 56f, 78f) })
-                Cel.Part(c, Leg(hx, -62, kx, -104, fx), col, Hl.None, 0.2f);
-        }, "body");
         return new BossAnchors(new SKPoint(-26, -106), 44, "body", new SKPoint(-44, -100), new SKPoint(-8, -100), 0.7f, new SKPoint(50, -92), "abdomen");
     }
 }

@@ -100,6 +100,8 @@ public static class Rig
             });
             var bb = Img.AlphaBounds(scratch);
             if (bb.IsEmpty) { order++; continue; }
+            if (bb.Left == 0 || bb.Top == 0 || bb.Right == sw || bb.Bottom == sh)
+                throw new InvalidOperationException($"{f.Name}/{part.Name} runs off its drawing area");
             int pad = Pad + (part.OuterLine ? 2 : 0);
             var r = new SKRectI(Math.Max(0, bb.Left - pad), Math.Max(0, bb.Top - pad), Math.Min(sw, bb.Right + pad), Math.Min(sh, bb.Bottom + pad));
             var crop = Img.Crop(scratch, r);

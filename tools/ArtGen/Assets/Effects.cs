@@ -33,12 +33,10 @@ public static class Effects
         }), g);
         o.Png("Effect/FlashLine", Img.Draw(512, 48, c =>
         {
-            var p = Ellipse(256, 24, 250, 10);
             Cel.Radial(c, RoundRect(0, 0, 512, 48, 0), new SKPoint(256, 24), 256, SKColors.White.WithAlpha(0.9f), SKColors.White.WithAlpha(0));
             using var f = Cel.FillPaint(SKColors.White);
             f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(512, 0), new[] { SKColors.White.WithAlpha(0), SKColors.White, SKColors.White.WithAlpha(0) }, SKShaderTileMode.Clamp);
             c.DrawPath(Ellipse(256, 24, 250, 4), f);
-            _ = p;
         }), g);
         o.Png("Effect/FlashLight", Img.Draw(256, 256, c =>
         {
@@ -163,7 +161,7 @@ public static class Effects
         for (int i = 0; i < 8; i++)
         {
             float a = i * 45 * MathF.PI / 180;
-            Cel.Fill(c, Rotated(Shapes.Sparkle(128 + 96 * MathF.Cos(a), 128 + 96 * MathF.Sin(a), 14, 0.2f), 0, 0, 0), SKColors.White);
+            Cel.Fill(c, Shapes.Sparkle(128 + 96 * MathF.Cos(a), 128 + 96 * MathF.Sin(a), 14, 0.2f), SKColors.White);
         }
         Cel.Fill(c, Shapes.Sparkle(128, 128, 70, 0.12f), SKColors.White);
     });

@@ -24,6 +24,8 @@ public static class Previews
         }
         if (FigureAssets.Composites.ContainsKey("hero_101_q1"))
             list.Add(("Heroes", HeroLineup(roster)));
+        if (A("UI/UIElement/ui_mercenary_card_1") != null && A("UI/Icon/HerosUI/hero_101_lv1") != null && A("Items/Icons/ui_shop_common_5") != null)
+            list.Add(("Hero list and reward", HeroScreen(A, roster)));
         if (FigureAssets.Composites.ContainsKey("monster_201"))
             list.Add(("Monsters", MonsterLineup(roster)));
         return list;
@@ -128,6 +130,54 @@ public static class Previews
         Label(c, "+45", 160, 740, 56, Palette.Heal);
     });
 
+    static SKBitmap HeroScreen(Func<string, SKBitmap?> A, RosterData roster) => Img.Draw(2100, 1300, c =>
+    {
+        c.DrawBitmap(UiKit.ScreenBackground(2100, 1300), 0, 0);
+        // The hero list: rarity cards with the whole-figure icon, level and name plate.
+        Ui.Panel(c, new SKRect(20, 20, 1180, 1280));
+        var tabs = new[] { ("Heroes", "UI/UIElement/ui_menu_heroes"), ("Shop", "UI/UIElement/ui_menu_shop"), ("Battle", "UI/UIElement/ui_menu_battle") };
+        for (int i = 0; i < tabs.Length; i++)
+        {
+            float x = 50 + i * 370;
+            Img.DrawAt(c, A(i == 1 ? "UI/UIElement/ui_tab_active" : "UI/UIElement/ui_tab_normal")!, x, 40, 1.4f);
+            Put(c, A(tabs[i].Item2), x + 24, 58, 0.62f);
+            Text.Draw(c, tabs[i].Item1, x + 220, 125, 44, i == 1 ? SKColors.White : Palette.Hex("#AFC0DA"), Palette.Outline, 3);
+        }
+        int k = 0;
+        foreach (var h in roster.Heroes.Take(12))
+        {
+            float x = 50 + (k % 4) * 280, y = 210 + (k / 4) * 350;
+            Img.DrawAt(c, A($"UI/UIElement/ui_mercenary_card_{h.Rarity}")!, x, y, 1.15f);
+            var icon = A($"UI/Icon/HerosUI/{h.Icon}" + (h.Rarity < 5 ? "_lv1" : ""));
+            if (icon != null) Img.DrawAt(c, icon, x + 4, y - 4, 0.95f);
+            Text.Draw(c, "LV." + (k % 7 + 1), x + 30, y + 46, 30, SKColors.White, Palette.Outline, 3, SKTextAlign.Left);
+            UiKit.JobIcon(c, h.Job, x + 218, y + 36, 22);
+            k++;
+        }
+        // A reward popup.
+        Ui.Panel(c, new SKRect(1240, 160, 2060, 1000));
+        Img.DrawAt(c, A("UI/UIElement/ui_ribbon_gold")!, 1330, 90, 1f);
+        Label(c, "Reward", 1650, 190, 64);
+        Put(c, A("UI/UIElement/ui_button_close"), 1990, 120);
+        var rows = new[] { ("Items/Icons/ui_shop_common_5", "Gold", "x 500"), ("Items/Icons/ui_shop_common_2", "Diamonds", "x 50"), ("Items/Icons/ui_shard_101", "Knight shard", "x 10"), ("Items/Icons/ui_shop_common_6", "Spin token", "x 3") };
+        for (int i = 0; i < rows.Length; i++)
+        {
+            float y = 260 + i * 150;
+            Ui.Inset(c, new SKRect(1280, y, 2020, y + 130), 18);
+            Put(c, A(rows[i].Item1), 1292, y + 2, 1f);
+            Text.Draw(c, rows[i].Item2, 1440, y + 80, 44, SKColors.White, Palette.Outline, 3, SKTextAlign.Left);
+            Text.Draw(c, rows[i].Item3, 1990, y + 80, 48, Palette.Gold, Palette.Outline, 3, SKTextAlign.Right);
+        }
+        Img.DrawAt(c, A("UI/UIElement/ui_button_primary")!, 1470, 860, 1f);
+        Label(c, "Claim", 1650, 930, 48, null, Palette.PrimaryLine);
+        // Level badge and progress bar.
+        Put(c, A("UI/UIElement/ui_progress_track"), 1330, 1110, 1.5f);
+        Img.DrawAt(c, A("UI/UIElement/ui_progress_fill")!, new SKRect(1330, 1110, 1330 + 480 * 1.5f * 0.62f, 1110 + 52 * 1.5f));
+        Text.Draw(c, "1,240 / 2,000", 1690, 1166, 36, SKColors.White, Palette.Outline, 3);
+        Put(c, A("UI/UIElement/ui_badge_level"), 1250, 1090, 1.1f);
+        Label(c, "12", 1305, 1170, 48, Palette.Hex("#7A4A00"), SKColors.White);
+    });
+
     static SKBitmap HeroLineup(RosterData roster) => Img.Draw(2100, 1120, c =>
     {
         c.DrawBitmap(UiKit.ScreenBackground(2100, 1120), 0, 0);
@@ -141,7 +191,6 @@ public static class Previews
             int q = h.Qualities.Max();
             float x = 160 + i * 295;
             Figure(c, $"hero_{h.Id}_q{q}", x, 430, 1.25f);
-            var plate = Img.Draw(300, 80, cc => { });
             Ui.Panel(c, new SKRect(x - 125, 452, x + 125, 518), 30, Palette.Hex("#4A4A44"), Palette.Hex("#33332F"), false);
             Cel.Fill(c, RoundRect(x - 118, 506, 236, 8, 4), Palette.Rarity(h.Rarity));
             UiKit.JobIcon(c, h.Job, x - 96, 485, 28);

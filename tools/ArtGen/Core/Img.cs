@@ -88,9 +88,13 @@ public static class Img
         c.DrawImage(img, new SKRect(x, y, x + w, y + h), new SKSamplingOptions(SKCubicResampler.Mitchell), p);
     }
 
-    public static void DrawAt(SKCanvas c, SKBitmap b, float x, float y, float scale = 1f)
+    public static void DrawAt(SKCanvas c, SKBitmap b, float x, float y, float scale = 1f) => DrawAt(c, b, new SKRect(x, y, x + b.Width * scale, y + b.Height * scale));
+
+    /// <summary>Draws the bitmap stretched into the rectangle.</summary>
+    public static void DrawAt(SKCanvas c, SKBitmap b, SKRect r)
     {
         using var img = SKImage.FromBitmap(b);
-        c.DrawImage(img, new SKRect(x, y, x + b.Width * scale, y + b.Height * scale), new SKSamplingOptions(SKCubicResampler.Mitchell), new SKPaint { IsAntialias = true });
+        using var p = new SKPaint { IsAntialias = true };
+        c.DrawImage(img, r, new SKSamplingOptions(SKCubicResampler.Mitchell), p);
     }
 }

@@ -72,9 +72,7 @@ public static class Cel
         using (var f = FillPaint(col)) c.DrawPath(p, f);
         if (line > 0)
         {
-            float s = MatrixScale(c.TotalMatrix);
             using var st = StrokePaint(lineCol ?? Palette.Outline, line);
-            _ = s;
             c.DrawPath(p, st);
         }
     }

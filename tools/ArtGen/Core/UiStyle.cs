@@ -51,7 +51,6 @@ public static class Ui
     {
         var whole = RoundRect(r, radius);
         DropShadow(c, whole, 6, 10, 0.4f);
-        var lipRect = RoundRect(new SKRect(r.Left, r.Top + lip, r.Right, r.Bottom), radius);
         Cel.Fill(c, whole, Palette.Deep(bottom, 0.62f));
         float faceBottom = pressed ? r.Bottom - 2 : r.Bottom - lip;
         var face = RoundRect(new SKRect(r.Left, r.Top + (pressed ? lip - 2 : 0), r.Right, faceBottom), radius);
@@ -60,7 +59,6 @@ public static class Ui
         var gloss = RoundRect(new SKRect(fb.Left + 8, fb.Top + 6, fb.Right - 8, fb.Top + fb.Height * 0.48f), MathF.Max(4, radius - 8));
         Cel.Fill(c, gloss, SKColors.White.WithAlpha(0.22f));
         Cel.Fill(c, Ellipse(fb.Left + radius + 6, fb.Top + 14, 11, 6), SKColors.White.WithAlpha(0.9f));
-        _ = lipRect;
         using var ol = Cel.StrokePaint(line, 5);
         c.DrawPath(whole, ol);
     }
@@ -172,12 +170,10 @@ public static class Ui
 
     public static void Check(SKCanvas c, float cx, float cy, float s, SKColor col)
     {
-        var p = Curve(new SKPoint(cx - s * 0.5f, cy), new SKPoint(cx - s * 0.12f, cy + s * 0.38f), new SKPoint(cx + s * 0.55f, cy - s * 0.42f));
         var pp = new SKPath();
         pp.MoveTo(cx - s * 0.5f, cy);
         pp.LineTo(cx - s * 0.12f, cy + s * 0.38f);
         pp.LineTo(cx + s * 0.55f, cy - s * 0.42f);
-        _ = p;
         Cel.Rope(c, pp, col, s * 0.2f, s * 0.07f);
     }
 
@@ -210,7 +206,6 @@ public static class Ui
         float w = s * 0.28f;
         shackle.AddArc(new SKRect(cx - w, cy - s * 0.52f, cx + w, cy - s * 0.52f + w * 2), 180, 180);
         var shk = new SKPath(shackle);
-        if (open) shk.Offset(0, 0);
         if (open) shk.Transform(SKMatrix.CreateRotationDegrees(-28, cx + w, cy - s * 0.52f + w));
         using (var st = Cel.StrokePaint(Palette.Outline, s * 0.16f)) c.DrawPath(shk, st);
         using (var st = Cel.StrokePaint(Palette.Hex("#B9C3D0"), s * 0.08f)) c.DrawPath(shk, st);

@@ -10,7 +10,7 @@ public static class Face
     public static readonly SKColor Blush = Palette.Hex("#FF8FA3");
 
     /// <summary>One anime eye centred at (x, y): dark lid, iris from dark top to light bottom, two shines.</summary>
-    public static void Eye(SKCanvas c, float x, float y, float rx, float ry, SKColor iris, float squint = 0)
+    public static void Eye(SKCanvas c, float x, float y, float rx, float ry, SKColor iris)
     {
         var whole = Ellipse(x, y, rx, ry);
         Cel.Fill(c, Ellipse(x, y + ry * 0.04f, rx * 1.04f, ry * 1.02f), SKColors.White);
@@ -29,7 +29,6 @@ public static class Face
         Cel.Ink(c, whole, 1.6f);
         Cel.Fill(c, Ellipse(x - rx * 0.3f, y - ry * 0.35f, rx * 0.34f, ry * 0.3f), SKColors.White);
         Cel.Fill(c, Circle(x + rx * 0.38f, y + ry * 0.42f, rx * 0.17f), SKColors.White.WithAlpha(0.9f));
-        if (squint > 0) Cel.Fill(c, RoundRect(x - rx * 1.2f, y - ry * 1.3f, rx * 2.4f, ry * 1.3f * squint, 2), SKColors.Transparent);
     }
 
     /// <summary>A happy closed eye (a downward arc).</summary>

@@ -41,7 +41,7 @@ public sealed class Gear
     public void Rope(SKPath local, SKColor col, float w)
     {
         var p = T(local);
-        Silhouette.Add(new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = w + 4 }.GetFillPath(p) ?? p);
+        using (var widen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = w + 4 }) Silhouette.Add(widen.GetFillPath(p) ?? p);
         Cel.Rope(c, p, col, w, 2.6f);
     }
 

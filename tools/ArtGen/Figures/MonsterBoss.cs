@@ -69,10 +69,4 @@ public static class MonsterBoss
         foreach (var (x, y) in new[] { (at.X - w / 2 - 2, at.Y - h), (at.X, at.Y - h * 1.15f), (at.X + w / 2 + 2, at.Y - h) })
             Cel.Part(c, Circle(x, y, w * 0.06f), gold, Hl.None, 0, 2f);
     }
-
-    public static SKPath ToStroke(this SKPath p, float w)
-    {
-        using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = w, StrokeCap = SKStrokeCap.Round };
-        return paint.GetFillPath(p) ?? p;
-    }
 }

@@ -10,6 +10,7 @@ public static class HeroFigure
 {
     public static Figure Build(HeroDef h, int q)
     {
+        HeroStyle.Check(h);
         if (h.Job == "prop") return PropFigure.Build(h, q);
         var s = HeroStyle.For(h, q);
         var f = new Figure { Name = $"hero_{h.Id}_q{q}", Facing = "right" };

@@ -28,6 +28,27 @@ public sealed class HeroStyle
     /// <summary>Horizontal scale of the torso: melee broad, ranged slim.</summary>
     public float Girth => Job switch { "melee" => 1.1f, "ranged" => 0.9f, _ => 1f };
 
+    static readonly string[] Jobs = { "melee", "ranged", "caster", "support", "prop" };
+    static readonly string[] Heads = { "hair", "helmet", "horned", "dragonhelm", "hood", "wizard", "icehood", "cap", "bandana", "tiara", "leafcrown", "mortar", "ponytail" };
+    static readonly string[] Weapons = { "sword", "greatsword", "axe", "spear", "hammer", "bow", "longbow", "crossbow", "gun", "staff_orb", "staff_ice", "staff_fire", "staff_wood", "banner", "bell", "book" };
+    static readonly string[] Offhands = { "shield", "roundshield", "quiver", "book", "none" };
+    static readonly string[] Bodies = { "armor", "tunic", "robe", "dress" };
+
+    /// <summary>Stops the run on a look value that the drawing code does not know.</summary>
+    public static void Check(HeroDef h)
+    {
+        void One(string field, string value, string[] known)
+        {
+            if (!known.Contains(value)) throw new InvalidDataException($"hero {h.Id}: unknown {field} '{value}' (known: {string.Join(", ", known)})");
+        }
+        One("job", h.Job, Jobs);
+        if (h.Job == "prop") return;
+        One("look.head", h.Look.Head, Heads);
+        One("look.weapon", h.Look.Weapon, Weapons);
+        One("look.offhand", h.Look.Offhand, Offhands);
+        One("look.body", h.Look.Body, Bodies);
+    }
+
     public static HeroStyle For(HeroDef h, int q) => new()
     {
         Def = h, Quality = q,

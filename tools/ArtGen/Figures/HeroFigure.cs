@@ -29,6 +29,7 @@ public static class HeroFigure
         if (q >= 3) f.Add("shoulders", neck, c => HeroTrim.Shoulders(c, s), "body");
         if (q >= 4) f.Add("clasp", neck, c => HeroTrim.Clasp(c, s), "body");
         f.Add("head", neck, c => HeroHead.Head(c, s), "body");
+        f.Add("blink", neck, c => HeroHead.Blink(c, s), "head", outer: false, hidden: true);
         f.Add("hat", neck, c => HeroHead.Hat(c, s), "head");
         if (q >= 4) f.Add("crest", HeroHead.CrestAnchor(s), c => HeroTrim.Crest(c, s), "hat");
         f.Add("weapon", s.FrontHand, c =>

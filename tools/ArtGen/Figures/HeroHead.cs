@@ -44,6 +44,20 @@ public static class HeroHead
         Face.Brow(c, h.X + 35, ey - 18, 6, s.Hair);
     }
 
+    /// <summary>Closed eyes over the open ones, for a blink: skin patches with a lid line each.</summary>
+    public static void Blink(SKCanvas c, HeroStyle s)
+    {
+        var h = s.HeadCentre;
+        float ey = h.Y + 10;
+        foreach (var (x, rx) in new[] { (h.X + 9, 8.5f), (h.X + 35, 7.5f) })
+        {
+            Cel.Fill(c, Ellipse(x, ey, rx + 3.4f, 15f), s.Skin);
+            var lid = new SKPath();
+            lid.AddArc(new SKRect(x - rx, ey - 6, x + rx, ey + 6), 15, 150);
+            Cel.Ink(c, lid, 3.2f);
+        }
+    }
+
     /// <summary>The usual fringe: a cap of hair with a wavy front edge over the brows.</summary>
     public static SKPath HairCap(HeroStyle s, float lift = 0)
     {

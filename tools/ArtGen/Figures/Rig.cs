@@ -16,6 +16,8 @@ public sealed class FigurePart
     /// <summary>"normal" or "additive" (glows).</summary>
     public string Blend { get; init; } = "normal";
     public bool OuterLine { get; init; } = true;
+    /// <summary>An alternative look (closed eyes for a blink): in the atlas, not in the set-up pose or the draw order.</summary>
+    public bool Hidden { get; init; }
 }
 
 /// <summary>A figure: parts in draw order (first is drawn first, at the back).</summary>
@@ -26,9 +28,9 @@ public sealed class Figure
     public string Facing { get; init; } = "right";
     public List<FigurePart> Parts { get; } = new();
 
-    public FigurePart Add(string name, SKPoint joint, Action<SKCanvas> draw, string parent = "root", string blend = "normal", bool outer = true)
+    public FigurePart Add(string name, SKPoint joint, Action<SKCanvas> draw, string parent = "root", string blend = "normal", bool outer = true, bool hidden = false)
     {
-        var p = new FigurePart { Name = name, Joint = joint, Draw = draw, Parent = parent, Blend = blend, OuterLine = outer && blend == "normal" };
+        var p = new FigurePart { Name = name, Joint = joint, Draw = draw, Parent = parent, Blend = blend, OuterLine = outer && blend == "normal", Hidden = hidden };
         Parts.Add(p);
         return p;
     }
@@ -45,8 +47,9 @@ public sealed class RenderedFigure
     /// <summary>The whole figure, cropped to its pixels, and where the figure origin lies in it.</summary>
     public SKBitmap Composite(out SKPoint origin, float scale = 1f)
     {
-        float minX = Parts.Min(p => p.X), minY = Parts.Min(p => p.Y);
-        float maxX = Parts.Max(p => p.X + p.Bitmap.Width), maxY = Parts.Max(p => p.Y + p.Bitmap.Height);
+        var shown = Parts.Where(p => !p.Part.Hidden).ToList();
+        float minX = shown.Min(p => p.X), minY = shown.Min(p => p.Y);
+        float maxX = shown.Max(p => p.X + p.Bitmap.Width), maxY = shown.Max(p => p.Y + p.Bitmap.Height);
         int w = (int)MathF.Ceiling((maxX - minX) * scale), h = (int)MathF.Ceiling((maxY - minY) * scale);
         origin = new SKPoint(-minX * scale, -minY * scale);
         var o = origin;
@@ -54,7 +57,7 @@ public sealed class RenderedFigure
         {
             c.Translate(o.X, o.Y);
             c.Scale(scale);
-            foreach (var rp in Parts)
+            foreach (var rp in Parts.Where(p => !p.Part.Hidden))
             {
                 using var img = SKImage.FromBitmap(rp.Bitmap);
                 using var paint = new SKPaint { IsAntialias = true, BlendMode = rp.Part.Blend == "additive" ? SKBlendMode.Plus : SKBlendMode.SrcOver };
@@ -150,6 +153,7 @@ public static class Rig
                 parent = p.Part.Parent,
                 order = rf.Parts.IndexOf(p),
                 blend = p.Part.Blend,
+                hidden = p.Part.Hidden,
             };
         }
         var desc = new
@@ -161,7 +165,7 @@ public static class Rig
             origin = "ground point between the feet; x right, y down, pixels",
             // The whole figure in its set-up pose, and where the origin lies in that picture.
             full = imageName + "_full.png", fullOriginX = R(fullOrigin.X), fullOriginY = R(fullOrigin.Y),
-            drawOrder = rf.Parts.Select(p => p.Part.Name).ToArray(),
+            drawOrder = rf.Parts.Where(p => !p.Part.Hidden).Select(p => p.Part.Name).ToArray(),
             regions,
         };
         return (atlas, desc);

@@ -111,7 +111,7 @@ public static class Effects
 
     static SKBitmap Strip(int frames, int size, Func<float, SKBitmap> frame) => Img.Draw(frames * size, size, c =>
     {
-        for (int i = 0; i < frames; i++) c.DrawImage(SKImage.FromBitmap(frame((i + 1) / (float)frames)), i * size, 0);
+        for (int i = 0; i < frames; i++) { using var img = SKImage.FromBitmap(frame((i + 0.5f) / frames)); c.DrawImage(img, i * size, 0); }
     });
 
     /// <summary>An explosion at time t (0..1): a white-hot core and a spiky fire burst that grow into smoke puffs and fade.</summary>

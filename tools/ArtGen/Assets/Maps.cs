@@ -124,14 +124,19 @@ public static class Maps
         for (int i = 0; i < 6; i++) spots.Add((i * 200 + rnd.Range(-30, 30), horizon + 70 + rnd.Range(0, 90), 1.5f + rnd.Range(0, 0.4f)));
         for (int i = 0; i < 6; i++) spots.Add((rnd.Range(-30, 70) + (i % 2) * (W - 40), 720 + i * 130 + rnd.Range(0, 60), 1.2f + rnd.Range(0, 0.3f)));
         for (int i = 0; i < 6; i++) spots.Add((i * 200 + rnd.Range(-40, 40), 1580 + rnd.Range(0, 300), 1.7f + rnd.Range(0, 0.4f)));
+        // Tall decor only behind the field and at the sides; in front, low things that hide nobody.
+        var low = th.Decor.Where(d => !Tall.Contains(d)).DefaultIfEmpty("rock").ToArray();
         foreach (var (x, y, k) in spots.OrderBy(s => s.y))
         {
-            var kind = th.Decor[(int)(rnd.Next() * th.Decor.Length) % th.Decor.Length];
+            var pool = y > 1500 ? low : th.Decor;
+            var kind = pool[(int)(rnd.Next() * pool.Length) % pool.Length];
             Decor.Draw(c, kind, x, y, k, DecorColour(th, kind));
         }
         // A soft vignette so the figures read on top.
         Cel.Radial(c, RoundRect(0, 0, W, H, 0), new SKPoint(W / 2f, H * 0.6f), H * 0.75f, SKColors.Transparent, Palette.Navy.WithAlpha(0.35f));
     });
+
+    static readonly string[] Tall = { "tree", "pine", "snowpine", "deadtree", "pillar", "cactus" };
 
     static SKPath Hills(Rng rnd, float baseY, float amp, int bumps)
     {

@@ -208,14 +208,14 @@ public static class Previews
             }
     });
 
-    static SKBitmap MonsterLineup(RosterData roster) => Img.Draw(2100, 1000, c =>
+    static SKBitmap MonsterLineup(RosterData roster) => Img.Draw(2100, 1340, c =>
     {
-        c.DrawBitmap(UiKit.ScreenBackground(2100, 1000), 0, 0);
-        Ui.Panel(c, new SKRect(20, 20, 2080, 980));
+        c.DrawBitmap(UiKit.ScreenBackground(2100, 1340), 0, 0);
+        Ui.Panel(c, new SKRect(20, 20, 2080, 1320));
         var normal = roster.Monsters.Where(m => !m.Boss).ToList();
         for (int i = 0; i < normal.Count; i++)
         {
-            float x = 120 + (i % 8) * 250, y = 300 + (i / 8) * 330;
+            float x = 140 + (i % 8) * 250, y = 300 + (i / 8) * 340;
             if (i >= 8) x += 0;
             Figure(c, $"monster_{normal[i].Id}", x, y, 0.95f);
             Label(c, normal[i].Name, x, y + 44, 30);
@@ -223,8 +223,8 @@ public static class Previews
         var bosses = roster.Monsters.Where(m => m.Boss).ToList();
         for (int i = 0; i < bosses.Count; i++)
         {
-            float x = 1140 + i * 240, y = 900;
-            Figure(c, $"monster_{bosses[i].Id}", x, y, 0.62f);
+            float x = 300 + i * 480, y = 1230;
+            Figure(c, $"monster_{bosses[i].Id}", x, y, 0.7f);
             Label(c, bosses[i].Name, x, y + 44, 28, SKColors.White);
         }
     });

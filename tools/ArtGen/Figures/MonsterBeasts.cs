@@ -144,4 +144,43 @@ public static class MonsterBeasts
         });
         return new BossAnchors(new SKPoint(-26, -106), 44, "body", new SKPoint(-44, -100), new SKPoint(-8, -100), 0.7f, new SKPoint(50, -92), "abdomen");
     }
+
+    public static BossAnchors Scorpion(Figure f, SKColor col)
+    {
+        var dark = Palette.Darken(col, 0.18f);
+        SKPath Leg(float x, float kx, float fx) => Union(Capsule(P(x, -44), P(kx, -62), 6, 5), Capsule(P(kx, -62), P(fx, -4), 5, 3));
+        f.Add("legs_far", new SKPoint(0, -44), c =>
+        {
+            foreach (var (x, kx, fx) in new[] { (-16f, -40f, -50f), (0f, -14f, -20f), (16f, 24f, 30f), (30f, 56f, 66f) }) Cel.Part(c, Leg(x, kx, fx), dark, Hl.None, 0.2f);
+        }, "body");
+        f.Add("tail", new SKPoint(40, -60), c =>
+        {
+            var segs = new[] { (52f, -64f, 16f), (72f, -86f, 15f), (84f, -116f, 14f), (80f, -148f, 13f), (62f, -172f, 12f) };
+            foreach (var (x, y, r) in segs) Cel.Part(c, Circle(x, y, r), col, Hl.Small, 0.18f);
+            Cel.Part(c, RoundPoly(2, P(52, -180), P(30, -176), P(48, -160)), Palette.Hex("#F2E2C4"), Hl.None, 0.2f, 2.6f);
+        }, "body");
+        f.Add("legs_near", new SKPoint(0, -40), c =>
+        {
+            foreach (var (x, kx, fx) in new[] { (-22f, -48f, -60f), (-6f, -22f, -28f), (10f, 18f, 22f), (26f, 48f, 58f) }) Cel.Part(c, Leg(x, kx, fx), col, Hl.None, 0.2f);
+        }, "body");
+        f.Add("body", new SKPoint(0, -50), c =>
+        {
+            var body = Ellipse(6, -58, 56, 30);
+            Cel.Part(c, body, col, Hl.Auto, 0.16f);
+            for (int i = 0; i < 3; i++) Cel.Ink(c, Curve(P(-6 + i * 18, -80), P(-2 + i * 18, -32)), 2.2f, Palette.Deep(col, 0.5f));
+            MonsterKit.Eye(c, -34, -70, 8, Palette.Hex("#FFD23F"), false, true);
+            MonsterKit.Eye(c, -14, -72, 7, Palette.Hex("#FFD23F"), false, true);
+        });
+        f.Add("claws", new SKPoint(-40, -56), c =>
+        {
+            foreach (var (y, shade) in new[] { (-78f, 0.12f), (-48f, 0f) })
+            {
+                var cc = Palette.Darken(col, shade);
+                Cel.Part(c, Capsule(P(-40, y + 10), P(-68, y), 7, 6), cc, Hl.None, 0.2f);
+                var pincer = Minus(Ellipse(-88, y - 4, 22, 16, -10), RoundPoly(2, P(-112, y - 6), P(-90, y - 2), P(-112, y + 4)));
+                Cel.Part(c, pincer, cc, Hl.Small, 0.18f);
+            }
+        }, "body");
+        return new BossAnchors(new SKPoint(-22, -84), 40, "body", new SKPoint(-40, -76), new SKPoint(-6, -80), 0.6f, new SKPoint(14, -56), "body");
+    }
 }

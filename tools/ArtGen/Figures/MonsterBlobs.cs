@@ -95,4 +95,59 @@ public static class MonsterBlobs
         }, "body");
         return new BossAnchors(new SKPoint(0, -188), 64, "cap", default, default, 0, new SKPoint(8, -36), "body");
     }
+
+    public static BossAnchors Elemental(Figure f, SKColor col)
+    {
+        var core = Palette.Hex("#FFE066");
+        f.Add("aura", new SKPoint(0, -110), c => Cel.Soft(c, Ellipse(0, -110, 70, 90), col, 22, 0.6f), "body", "additive");
+        f.Add("body", new SKPoint(0, -40), c =>
+        {
+            var flame = Blob(P(-6, -226), P(14, -186), P(34, -200), P(40, -150), P(58, -120), P(52, -70), P(30, -40), P(0, -34), P(-34, -40),
+                P(-56, -70), P(-60, -120), P(-44, -150), P(-36, -196), P(-20, -168));
+            Cel.Part(c, flame, col, Hl.Auto, 0.16f);
+            var inner = Blob(P(-4, -170), P(10, -140), P(30, -110), P(24, -70), P(0, -54), P(-26, -70), P(-32, -110), P(-16, -140));
+            Cel.Part(c, inner, Palette.Hex("#FFB23F"), Hl.None, 0.1f, 2.2f);
+            Cel.Fill(c, Ellipse(-2, -84, 18, 22), core);
+            MonsterKit.Eye(c, -22, -118, 9, Palette.Hex("#8A2A10"), false, true);
+            MonsterKit.Eye(c, 4, -118, 8, Palette.Hex("#8A2A10"), false, true);
+            Cel.Ink(c, Curve(P(-22, -96), P(-10, -90), P(2, -96)), 2.6f);
+        });
+        f.Add("embers", new SKPoint(0, -20), c =>
+        {
+            foreach (var (x, y, r) in new[] { (-40f, -20f, 7f), (34f, -30f, 6f), (-10f, -12f, 5f), (52f, -200f, 5f), (-58f, -176f, 4f) })
+                Cel.Part(c, Circle(x, y, r), Palette.Hex("#FFB23F"), Hl.None, 0, 2f);
+        }, "body");
+        return new BossAnchors(new SKPoint(-6, -214), 52, "body", new SKPoint(-30, -190), new SKPoint(20, -190), 0.9f, new SKPoint(0, -84), "body");
+    }
+
+    public static BossAnchors Snowman(Figure f, SKColor snow)
+    {
+        var stick = Palette.Hex("#7A4E2E");
+        f.Add("arm_back", new SKPoint(34, -100), c => Cel.Rope(c, Curve(P(30, -100), P(58, -124), P(76, -140)), stick, 5, 2.6f), "body");
+        f.Add("body", new SKPoint(0, -10), c =>
+        {
+            Cel.Part(c, Circle(0, -52, 52), snow, Hl.Auto, 0.14f);
+            Cel.Part(c, Circle(0, -130, 40), snow, Hl.Auto, 0.14f);
+            foreach (var y in new[] { -146f, -126f, -72f, -44f }) Cel.Part(c, Circle(-8, y + (y < -100 ? 20 : 0), 4.5f), Palette.Outline, Hl.None, 0, 0);
+            var scarf = Union(RoundRect(-40, -104, 80, 16, 8), RoundRect(14, -100, 18, 40, 7));
+            Cel.Part(c, scarf, Palette.Hex("#3FA9F5"), Hl.None, 0.2f, 2.6f);
+        });
+        f.Add("head", new SKPoint(0, -160), c =>
+        {
+            Cel.Part(c, Circle(-2, -186, 36), snow, Hl.Auto, 0.14f);
+            MonsterKit.Eye(c, -18, -192, 7, Palette.Hex("#2A3350"), false, true);
+            MonsterKit.Eye(c, 4, -192, 6.5f, Palette.Hex("#2A3350"), false, true);
+            Cel.Part(c, RoundPoly(2, P(-8, -182), P(-8, -172), P(-40, -174)), Palette.Hex("#FF8A2E"), Hl.None, 0.2f, 2.4f);
+            Cel.Ink(c, Curve(P(-20, -164), P(-6, -160), P(8, -166)), 2.4f);
+            var hat = Union(RoundRect(-30, -262, 52, 50, 6), RoundRect(-42, -218, 76, 10, 5));
+            Cel.Part(c, hat, Palette.Hex("#3A3A4A"), Hl.Auto, 0.18f);
+            Cel.Part(c, RoundRect(-30, -228, 52, 9, 2), Palette.Hex("#D8403A"), Hl.None, 0.1f, 2.2f);
+        }, "body");
+        f.Add("arm_front", new SKPoint(-34, -104), c =>
+        {
+            Cel.Rope(c, Curve(P(-30, -104), P(-60, -120), P(-82, -110)), stick, 5, 2.6f);
+            Cel.Rope(c, Curve(P(-66, -116), P(-74, -134)), stick, 3.5f, 2.4f);
+        }, "body");
+        return new BossAnchors(new SKPoint(-4, -262), 50, "head", default, default, 0, new SKPoint(0, -60), "body");
+    }
 }

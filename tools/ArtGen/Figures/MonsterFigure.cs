@@ -28,6 +28,9 @@ public static class MonsterFigure
             "imp" => MonsterHumanoids.Imp(f, col),
             "golem" => MonsterGiants.Golem(f, col),
             "treant" => MonsterGiants.Treant(f, col),
+            "elemental" => MonsterBlobs.Elemental(f, col),
+            "snowman" => MonsterBlobs.Snowman(f, col),
+            "scorpion" => MonsterBeasts.Scorpion(f, col),
             _ => throw new InvalidDataException("unknown monster kind " + m.Kind),
         };
         if (m.Boss) MonsterBoss.Trim(f, a);

@@ -34,6 +34,15 @@ public static class Program
         var data = new JsonRosterSource(roster).Load();
         var output = new Output(outDir);
         Generate(data, output, only);
+        if (only == null)
+        {
+            var missing = Catalogue.Missing(data, output.Assets);
+            if (missing.Count > 0)
+            {
+                Console.Error.WriteLine($"{missing.Count} catalogue paths were not made, e.g. " + string.Join(", ", missing.Take(8)));
+                return 1;
+            }
+        }
         if (write)
         {
             output.Flush();

@@ -202,7 +202,7 @@ public static class Previews
             foreach (var q in h.Qualities)
             {
                 float x = 110 + k * 172;
-                Figure(c, $"hero_{h.Id}_q{q}", x, 990, 0.82f);
+                Figure(c, $"hero_{h.Id}_q{q}", x + 6, 1000, 1.0f);
                 Ui.Pips(c, x, 1050, q, 4, 11, Palette.Level(q));
                 k++;
             }

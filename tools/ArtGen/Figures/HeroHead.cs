@@ -102,7 +102,7 @@ public static class HeroHead
     static void Helmet(SKCanvas c, HeroStyle s, bool dragon)
     {
         var h = s.HeadCentre;
-        var metal = s.Metal;
+        var metal = dragon ? Palette.Lighten(s.Main, 0.08f) : s.Metal;
         // Fringe under the helmet, seen through the opening.
         Cel.Part(c, Intersect(HairCap(s), RoundRect(h.X - 14, h.Y - 40, 70, 40, 10)), s.Hair, Hl.None, 0.14f, 2.4f);
         var dome = Ellipse(h.X - 1, h.Y - 2, 57, 55);

@@ -54,6 +54,16 @@ public static class HeroTrim
     public static void Crest(SKCanvas c, HeroStyle s)
     {
         var a = HeroHead.CrestAnchor(s);
+        if (s.Look.Head == "dragonhelm")
+        {
+            // The dragon helm wears small gold wings on its side instead of a plume, so the horns stay clear.
+            var wing = Blob(P(a.X - 24, a.Y + 48), P(a.X - 44, a.Y + 30), P(a.X - 70, a.Y + 22), P(a.X - 86, a.Y + 30), P(a.X - 72, a.Y + 40),
+                P(a.X - 84, a.Y + 50), P(a.X - 66, a.Y + 56), P(a.X - 74, a.Y + 68), P(a.X - 44, a.Y + 66));
+            Cel.Part(c, wing, s.Gold, Hl.Auto, 0.18f);
+            Cel.Ink(c, Curve(P(a.X - 34, a.Y + 44), P(a.X - 58, a.Y + 38), P(a.X - 78, a.Y + 32)), 2f, Palette.Deep(s.Gold, 0.6f));
+            Cel.Part(c, Diamond(a.X + 2, a.Y + 38, 7, 9), Palette.Hex("#5CE1FF"), Hl.Small, 0.2f, 2.4f);
+            return;
+        }
         // A full plume that rises, rolls over and sweeps back to a point behind the head.
         var plume = Blob(P(a.X + 6, a.Y), P(a.X + 18, a.Y - 22), P(a.X + 12, a.Y - 46), P(a.X - 10, a.Y - 60), P(a.X - 40, a.Y - 58),
             P(a.X - 66, a.Y - 40), P(a.X - 82, a.Y - 12), P(a.X - 58, a.Y - 24), P(a.X - 32, a.Y - 32), P(a.X - 12, a.Y - 24), P(a.X - 4, a.Y - 8));
@@ -68,8 +78,8 @@ public static class HeroTrim
     /// <summary>Wings of the super hero, behind the body.</summary>
     public static void Wings(SKCanvas c, HeroStyle s)
     {
-        var membrane = Palette.Hex("#B8323F");
-        var bone = Palette.Hex("#5A2A3A");
+        var membrane = Palette.Hex("#6A3A7A");
+        var bone = Palette.Hex("#3A1A3A");
         var w = Blob(P(-10, -100), P(-40, -150), P(-86, -176), P(-110, -160), P(-100, -130), P(-112, -104), P(-90, -90), P(-96, -64), P(-60, -70), P(-30, -80));
         Cel.Part(c, w, membrane, Hl.Auto, 0.16f);
         Cel.Ink(c, Curve(P(-20, -96), P(-60, -130), P(-102, -152)), 2.4f, bone);

@@ -29,6 +29,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     public void BeginFrame(EColor clear)
     {
         Raylib.BeginDrawing();
+        Rlgl.DisableBackfaceCulling(); // mirrored UI (scale -1) must still draw
         Raylib.ClearBackground(ToRaylib(clear));
     }
 

@@ -9,8 +9,8 @@ namespace Blockbound.Engine.UI;
 /// the hit that handles it; up, drag and end-drag go to the objects that took down and the drag.
 /// A drag starts once the pointer moved <see cref="UIRuntime.DragThreshold"/> pixels; a drag taken
 /// by an object other than the pressed one (a scroll view around a button) releases the press and
-/// cancels its click. On release the order is up, click, end-drag. Down, click and scroll bubble
-/// on up the hierarchy until a handler marks them used. Disabled components and inactive objects
+/// cancels its click. On release the order is up, click, end-drag. Click and scroll bubble on up
+/// the hierarchy until a handler marks them used. Disabled components and inactive objects
 /// receive nothing.
 /// </summary>
 public sealed class UIPointerRouter
@@ -81,7 +81,8 @@ public sealed class UIPointerRouter
         var start = hit?.Node;
         if (Focused != null && (start == null || !IsAtOrBelow(start, Focused.Node))) SetFocus(null);
         if (start == null) return;
-        info.PressTarget = Bubble<IPointerPressHandler>(start, info, static (h, i) => h.OnPointerPress(i));
+        info.PressTarget = FindHandler<IPointerPressHandler>(start);
+        if (info.PressTarget != null) SendOnly<IPointerPressHandler>(info.PressTarget, info, static (h, i) => h.OnPointerPress(i));
         info.DragTarget = FindHandler<IDragMoveHandler>(start) ?? FindHandler<IDragStartHandler>(start);
     }
 

@@ -9,7 +9,7 @@ namespace Blockbound.Engine.UI;
 /// pointer (even when fully transparent), and a timed colour cross-fade that can run on
 /// unscaled time. Subclasses fill a <see cref="UIMesh"/> in local units.
 /// </summary>
-public abstract class UIGraphic : Component, IUIRectListener
+public abstract class UIGraphic : Component, IUIRectListener, Tweening.IColorTweenTarget
 {
     private Color _color = Color.White;
     private bool _raycastTarget = true;

@@ -25,7 +25,7 @@ public enum UIFillMethod
 /// Draws a sprite (or a plain colour without one) over its rectangle: simple, 9-sliced or
 /// filled. The override sprite, when set, draws instead of the sprite.
 /// </summary>
-public sealed class UIImage : UIGraphic
+public sealed class UIImage : UIGraphic, Tweening.IFillTweenTarget
 {
     private Sprite? _sprite;
     private Sprite? _overrideSprite;

@@ -3,7 +3,7 @@ using Blockbound.Engine.Rendering;
 using Blockbound.Engine.Tests.UI;
 using Blockbound.Engine.UI;
 
-namespace Blockbound.Engine.Tests.Rendering;
+namespace Blockbound.Engine.Tests.Drawing;
 
 public class DrawListTests
 {

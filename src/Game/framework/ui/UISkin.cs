@@ -17,6 +17,8 @@ public static class UISkin
     public const string ButtonDisabled = "UI/Skin/button_disabled";
     public const string BarTrack = "UI/Skin/bar_track";
     public const string BarFill = "UI/Skin/bar_fill";
+    public const string Glow = "UI/Skin/glow";
+    public const string Tile = "UI/Skin/tile";
 
     public static readonly Color ScreenTop = Color.FromHex("#3B5B8C");
     public static readonly Color ScreenBottom = Color.FromHex("#1E2F4F");
@@ -41,6 +43,8 @@ public static class UISkin
         Add(ButtonDisabled, () => PaintButton("button_disabled", "#8C97A6", "#66707D", "#3E454F"));
         Add(BarTrack, () => PaintBar("bar_track", "#141C2B", "#1B2436", "#0E1626", gloss: false));
         Add(BarFill, () => PaintBar("bar_fill", "#A6FF8F", "#4CC93F", "#1E6B1A", gloss: true));
+        Add(Glow, PaintGlow);
+        Add(Tile, PaintTile);
     }
 
     public static Sprite Get(string path) =>
@@ -89,6 +93,40 @@ public static class UISkin
         p.StrokeRoundedRect(whole, radius, line, dark);
         p.FillCircle(new Vector2(face.X + 9 * Scale, face.Y + 8 * Scale), 3.2f * Scale, new Color(1, 1, 1, 0.9f));
         return new Sprite(p.ToTexture(name), whole, new Vector2(0.5f), Ppu, new Vector4(50, 56, 50, 50), name);
+    }
+
+    /// <summary>A soft white disc fading to nothing at its edge, tinted where used.</summary>
+    private static Sprite PaintGlow()
+    {
+        int size = 256;
+        var px = new byte[size * size * 4];
+        for (int y = 0; y < size; y++)
+        for (int x = 0; x < size; x++)
+        {
+            float dx = (x + 0.5f) / size * 2 - 1, dy = (y + 0.5f) / size * 2 - 1;
+            float d = MathF.Sqrt(dx * dx + dy * dy);
+            float a = Math.Clamp(1 - d, 0, 1);
+            int i = (y * size + x) * 4;
+            px[i] = px[i + 1] = px[i + 2] = 255;
+            px[i + 3] = (byte)(a * a * 255);
+        }
+        var tex = new Texture(size, size, px, "glow");
+        return Sprite.FromTexture(tex, Ppu);
+    }
+
+    /// <summary>One raised cell of a piece, white so an image colour tints it: a light top edge, a darker bottom edge, the outline.</summary>
+    private static Sprite PaintTile()
+    {
+        int size = 120;
+        var p = new PixelPainter(size, size);
+        var whole = new RectF(0, 0, size, size);
+        float radius = 16 * Scale;
+        p.FillRoundedRect(whole, radius, new Color(0.62f, 0.62f, 0.66f), new Color(0.55f, 0.55f, 0.6f));
+        var face = new RectF(5 * Scale, 4 * Scale, size - 10 * Scale, size - 12 * Scale);
+        p.FillRoundedRect(face, radius - 4 * Scale, Color.White, new Color(0.86f, 0.86f, 0.88f));
+        p.FillRoundedRect(new RectF(face.X + 4 * Scale, face.Y + 2 * Scale, face.Width - 8 * Scale, 8 * Scale), 4 * Scale, new Color(1, 1, 1, 0.7f));
+        p.StrokeRoundedRect(whole, radius, 2.5f * Scale, Color.FromHex("#1B2436"));
+        return Sprite.FromTexture(p.ToTexture("tile"), Ppu);
     }
 
     private static Sprite PaintBar(string name, string top, string bottom, string outline, bool gloss)

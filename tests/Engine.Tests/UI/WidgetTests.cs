@@ -176,4 +176,32 @@ public class WidgetTests
         img.SetNativeSize();
         Assert.Equal(new Vector2(32, 16), img.Rect.Size);
     }
+
+    [Theory]
+    [InlineData(UIFillMethod.Horizontal, 0, 0.25f, 220f, 245f, 355f, 405f)]   // left quarter
+    [InlineData(UIFillMethod.Horizontal, 1, 0.25f, 295f, 320f, 355f, 405f)]   // right quarter
+    [InlineData(UIFillMethod.Vertical, 1, 0.5f, 220f, 320f, 355f, 380f)]      // top half
+    [InlineData(UIFillMethod.Radial360, 0, 0.5f, 270f, 320f, 355f, 405f)]     // clockwise from the top: the right half
+    public void FilledImagesDrawOnlyTheirPart(UIFillMethod method, int origin, float amount, float xMin, float xMax, float yMin, float yMax)
+    {
+        using var s = new UITestScene();
+        var img = s.Image("Fill", new Vector2(0, 200), new Vector2(200, 100));
+        img.Type = UIImageType.Filled;
+        img.FillMethod = method;
+        img.FillOrigin = origin;
+        img.FillAmount = amount;
+        s.T.Frames(1);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var cmd in RenderSystem.For(s.Engine).DrawList.Sorted()[0].Commands)
+        {
+            min = Vector2.Min(min, cmd.Quad.Bounds.Min);
+            max = Vector2.Max(max, cmd.Quad.Bounds.Max);
+        }
+        // The whole image spans x 220..320 and y 355..405 in the window.
+        Assert.Equal(xMin, min.X, 1);
+        Assert.Equal(xMax, max.X, 1);
+        Assert.Equal(yMin, min.Y, 1);
+        Assert.Equal(yMax, max.Y, 1);
+    }
 }

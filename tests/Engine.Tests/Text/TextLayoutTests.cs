@@ -41,6 +41,9 @@ public class TextLayoutTests
         Assert.Equal(lib.Bold.Primary, layout.Glyphs[1].Face);
         Assert.Equal(0, layout.Glyphs[2].Glyph); // the missing-glyph box
         TextLayout.Build("再来", new TextStyle(lib.Regular, 30), 0, 0);
+        // The symbols the game's texts use are in the main faces.
+        Assert.All(TextLayout.Build("×★→", new TextStyle(lib.Regular, 30), 0, 0).Glyphs, g => Assert.NotEqual(0, g.Glyph));
+        Assert.All(TextLayout.Build("×★→", new TextStyle(lib.Bold, 30), 0, 0).Glyphs, g => Assert.NotEqual(0, g.Glyph));
         Assert.Single(t.Log.Entries, e => e.Message.Contains("drawn as boxes"));
     }
 

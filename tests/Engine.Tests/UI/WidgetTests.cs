@@ -204,4 +204,24 @@ public class WidgetTests
         Assert.Equal(yMin, min.Y, 1);
         Assert.Equal(yMax, max.Y, 1);
     }
+
+    [Fact]
+    public void TweensDriveRectanglesGroupsImagesAndLabels()
+    {
+        using var s = new UITestScene();
+        var img = s.Image("Img", Vector2.Zero, new Vector2(100, 100));
+        var group = img.Node.AddComponent<UIGroup>();
+        var label = s.Rect("Label", Vector2.Zero, new Vector2(100, 100)).AddComponent<UILabel>();
+        img.Rect.AnchorPosYTo(300, 0.5f);
+        img.Rect.SizeDeltaTo(new Vector2(40, 60), 0.5f);
+        group.FadeTo(0.25f, 0.5f);
+        Blockbound.Engine.Tweening.TargetTweens.FillTo(img, 0.5f, 0.5f);
+        Blockbound.Engine.Tweening.TargetTweens.ColorTo(label, Color.Red, 0.5f);
+        s.T.Frames(40);
+        Assert.Equal(300, img.Rect.AnchoredPosition.Y, 3);
+        Assert.Equal(new Vector2(40, 60), img.Rect.Size);
+        Assert.Equal(0.25f, group.Alpha, 4);
+        Assert.Equal(0.5f, img.FillAmount, 4);
+        Assert.Equal(Color.Red, label.Color);
+    }
 }

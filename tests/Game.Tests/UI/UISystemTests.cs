@@ -94,6 +94,7 @@ public class UISystemTests
         var p = f.UI.OpenUI<TestCardChoicePanel>(null);
         Assert.NotNull(p.Item1);
         Assert.Equal("Item1", p.Item1!.Node.Name);
+        Assert.False(p.Item1.Node.IsTemplate); // the copy's own item, not the template's
         f.Tap(0, -300);   // claim
         f.Tap(-300, -500); // refresh
         f.Tap(300, -500);  // eye

@@ -16,6 +16,12 @@ public sealed class PointerInfo
     /// <summary>Movement since the previous pointer event, in window pixels.</summary>
     public Vector2 Delta { get; internal set; }
 
+    /// <summary>
+    /// <see cref="Delta"/> with y pointing up, as canvas units and anchored positions run; divide
+    /// by the canvas's <see cref="UICanvas.ScaleFactor"/> to get canvas units.
+    /// </summary>
+    public Vector2 DeltaUp => new(Delta.X, -Delta.Y);
+
     /// <summary>What the ray hit when the pointer went down (or now, for scrolls).</summary>
     public UIHit? PressHit { get; internal set; }
 

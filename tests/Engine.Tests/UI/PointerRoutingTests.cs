@@ -40,6 +40,7 @@ public class PointerRoutingTests
         s.T.Backend.InjectPointerMove(UITestScene.Screen(new Vector2(400, 0)));  // far outside the piece
         s.T.Frames(1);
         Assert.Equal(new Vector2(180, 0), piece.LastDelta);
+        Assert.Equal(360, piece.LastDelta.X / s.Canvas.ScaleFactor, 3); // canvas units
         s.T.Backend.InjectPointerUp(UITestScene.Screen(new Vector2(0, 0)));      // back over it
         s.T.Frames(1);
         Assert.Equal(new[] { "Piece:down", "Piece:begin", "Piece:drag", "Piece:drag", "Piece:up", "Piece:click", "Piece:end" }, log);

@@ -35,7 +35,7 @@ public class MainPauseTests
     {
         using var f = new GameFixture();
         f.RunUntil(() => f.Scene.Main.isRealEnterPlayGame);
-        f.Context.GameUISystem.GetAimUI<UIHomePanel>()!.Node.SetActive(false);
+        f.Context.GameUISystem.GetAimUI<UIHomePanel>()!.gameObject.SetActive(false);
         f.Engine.SetPaused(true);
         Assert.True(f.Test.Log.Contains(LogLevel.Info, "stage_end"));
         Assert.True(f.Test.Log.Contains(LogLevel.Info, "GAME_LEVEL_FAIL 101-0 quit"));
@@ -46,7 +46,7 @@ public class MainPauseTests
     {
         using var f = new GameFixture();
         Assert.False(f.Scene.Main.isRealEnterPlayGame);
-        f.Context.GameUISystem.GetAimUI<UIHomePanel>()!.Node.SetActive(false);
+        f.Context.GameUISystem.GetAimUI<UIHomePanel>()!.gameObject.SetActive(false);
         ADManager.instance!.isAdShowing = true;
         f.Engine.SetPaused(true);
         f.Engine.SetPaused(false);

@@ -48,6 +48,7 @@ public sealed class RaylibBackend : IPlatformBackend
         _lastMouse = mouse;
         Input.ScrollDelta = Raylib.GetMouseWheelMove();
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) Input.AddKeyPress(key);
+        for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed()) Input.AddText(char.ConvertFromUtf32(ch));
     }
 
     public void Present() { } // the renderer's EndFrame swaps buffers

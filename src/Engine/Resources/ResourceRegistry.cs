@@ -19,7 +19,14 @@ public sealed class ResourceRegistry
 
     private sealed record FileLoader(Type AssetType, string[] Extensions, Func<string, object?> Load);
 
-    internal ResourceRegistry(GameEngine engine) => _engine = engine;
+    internal ResourceRegistry(GameEngine engine)
+    {
+        _engine = engine;
+        // Pictures are read from ".png" files; the built-in materials exist in every build.
+        RegisterFileLoader(typeof(Rendering.Texture), new[] { ".png" }, Rendering.ImageDecoder.LoadTexture);
+        RegisterFileLoader(typeof(Rendering.Sprite), new[] { ".png" }, Rendering.ImageDecoder.LoadSprite);
+        Rendering.BuiltInMaterials.Register(this);
+    }
 
     public IReadOnlyList<string> Folders => _folders;
 

@@ -10,8 +10,10 @@ namespace Blockbound.Engine.Effects;
 /// animation wrapper drives "FrameAnim/" effects with the same names, events and completions. The
 /// shown frame follows the time of the clip on track 0.
 /// </summary>
-public sealed class FrameAnimator : Component, IAnimationComponent
+public sealed class FrameAnimator : Component, IAnimationComponent, IWorldDrawable
 {
+    [NoClone] private readonly TextureRef _texture = new();
+    [NoClone] private readonly FlashMaterial _flash = new();
     private FrameAnimationData? _data;
     [NoClone] private AnimationPlayer? _player;
     private float _timeScale = 1f;
@@ -101,6 +103,19 @@ public sealed class FrameAnimator : Component, IAnimationComponent
             if (_data == null) Engine.Log.Error($"[FrameAnim] no frame animation at \"{DataPath}\" for {Node.Path}");
         }
         EnsurePlayer();
+    }
+
+    protected internal override void OnEnabled() => WorldRenderer.For(Engine).Add(this);
+
+    protected internal override void OnDisabled() => WorldRenderer.For(Engine).Remove(this);
+
+    public float SortY => Transform.Position.Y;
+
+    void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen)
+    {
+        if (_data == null || !BuildQuad(out var q)) return;
+        var texture = _texture.Get(Engine, _data.TexturePath);
+        batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, _flash.For(Engine, FillPhase));
     }
 
     protected internal override void OnStart()

@@ -9,8 +9,9 @@ namespace Blockbound.Engine.Effects;
 /// material's colour over it all ("_Color"), a picture stretched or tiled along it, and a sorting
 /// order. Points are in world space unless <see cref="UseWorldSpace"/> is off.
 /// </summary>
-public sealed class LineRenderer : Component
+public sealed class LineRenderer : Component, IWorldDrawable
 {
+    [NoClone] private readonly TextureRef _texture = new();
     private Vector3[] _points = new Vector3[2];
     private int _count = 2;
     [NoClone] private Vector2[] _plane = new Vector2[2];
@@ -58,6 +59,27 @@ public sealed class LineRenderer : Component
     {
         PositionCount = positions.Length;
         positions.CopyTo(_points);
+    }
+
+    protected internal override void OnEnabled() => WorldRenderer.For(Engine).Add(this);
+
+    protected internal override void OnDisabled() => WorldRenderer.For(Engine).Remove(this);
+
+    public float SortY => Transform.Position.Y;
+
+    /// <summary>One quad per segment, its picture's coordinates running along the line (tiling needs a repeating sampler).</summary>
+    void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen)
+    {
+        var v = BuildGeometry();
+        var texture = _texture.Get(Engine, TexturePath);
+        for (int i = 0; i + 3 < v.Length; i += 2)
+        {
+            batch.Add(new Quad(
+                new QuadVertex(toScreen[v[i].Position], v[i].Uv, v[i].Color),
+                new QuadVertex(toScreen[v[i + 1].Position], v[i + 1].Uv, v[i + 1].Color),
+                new QuadVertex(toScreen[v[i + 3].Position], v[i + 3].Uv, v[i + 3].Color),
+                new QuadVertex(toScreen[v[i + 2].Position], v[i + 2].Uv, v[i + 2].Color)), texture);
+        }
     }
 
     /// <summary>The strip in world space: two vertices per point, empty for fewer than two points.</summary>

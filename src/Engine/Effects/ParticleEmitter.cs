@@ -10,8 +10,9 @@ namespace Blockbound.Engine.Effects;
 /// and clears when it is switched off, simulates in scaled time from the engine's random source. The
 /// quads for drawing come from <see cref="BuildQuads"/>.
 /// </summary>
-public sealed class ParticleEmitter : Component
+public sealed class ParticleEmitter : Component, IWorldDrawable
 {
+    [NoClone] private readonly TextureRef _texture = new();
     [NoClone] private ParticleSimulation? _simulation;
     [NoClone] private PoseQuad[] _quads = Array.Empty<PoseQuad>();
 
@@ -62,10 +63,23 @@ public sealed class ParticleEmitter : Component
 
     protected internal override void OnEnabled()
     {
+        WorldRenderer.For(Engine).Add(this);
         if (PlayOnEnable) Play();
     }
 
-    protected internal override void OnDisabled() => _simulation?.Stop(clear: true);
+    protected internal override void OnDisabled()
+    {
+        WorldRenderer.For(Engine).Remove(this);
+        _simulation?.Stop(clear: true);
+    }
+
+    public float SortY => Transform.Position.Y;
+
+    void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen)
+    {
+        var texture = _texture.Get(Engine, TexturePath);
+        foreach (ref readonly var q in BuildQuads()) batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture);
+    }
 
     protected internal override void OnFrame()
     {

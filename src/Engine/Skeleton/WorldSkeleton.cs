@@ -1,5 +1,6 @@
 using System.Numerics;
 using Blockbound.Engine.Core;
+using Blockbound.Engine.Effects;
 using Blockbound.Engine.Rendering;
 
 namespace Blockbound.Engine.Skeleton;
@@ -9,8 +10,10 @@ namespace Blockbound.Engine.Skeleton;
 /// advances its clips each frame in scaled time and poses it; the quads for drawing come from
 /// <see cref="BuildQuads"/> in the object's world space.
 /// </summary>
-public sealed class WorldSkeleton : Component, IAnimationComponent
+public sealed class WorldSkeleton : Component, IAnimationComponent, IWorldDrawable
 {
+    [NoClone] private readonly TextureRef _texture = new();
+    [NoClone] private readonly FlashMaterial _flash = new();
     private SkeletonData? _data;
     [NoClone] private AnimatedSkeleton? _skeleton;
     private Color _tint = Color.White;
@@ -121,6 +124,21 @@ public sealed class WorldSkeleton : Component, IAnimationComponent
             if (_data == null) Engine.Log.Error($"[Skeleton] no skeleton data at \"{DataPath}\" for {Node.Path}");
         }
         EnsureSkeleton();
+    }
+
+    protected internal override void OnEnabled() => WorldRenderer.For(Engine).Add(this);
+
+    protected internal override void OnDisabled() => WorldRenderer.For(Engine).Remove(this);
+
+    public float SortY => Transform.Position.Y;
+
+    void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen)
+    {
+        var s = Skeleton;
+        if (s == null) return;
+        var texture = _texture.Get(Engine, s.Data.TexturePath);
+        var material = _flash.For(Engine, _fillPhase);
+        foreach (ref readonly var q in BuildQuads()) batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, material);
     }
 
     protected internal override void OnStart()

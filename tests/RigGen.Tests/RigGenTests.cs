@@ -141,6 +141,21 @@ public sealed class RigGenTests : IDisposable
     }
 
     [Fact]
+    public void HiddenPartsShowOnlyWhereAClipShowsThem()
+    {
+        _c.Figure("hero_103_q1", "right", new SampleContent.Part("body", 0, -50), new SampleContent.Part("head", 0, -120, "body"));
+        var descriptor = Path.Combine(_c.Content, "Skeleton", "hero_103_q1", "hero_103_q1.json");
+        var text = File.ReadAllText(descriptor).Replace("\"regions\":{", "\"regions\":{\"blink\":{\"x\":0,\"y\":0,\"w\":10,\"h\":4,\"pivotX\":5,\"pivotY\":2,\"jointX\":0,\"jointY\":-130,\"parent\":\"head\",\"order\":9,\"blend\":\"normal\",\"hidden\":true},");
+        File.WriteAllText(descriptor, text);
+        var d = Run("hero_103_q1");
+        int blink = d.FindSlot("blink");
+        Assert.Equal(-1, d.Slots[blink].AttachmentId);
+        Assert.Null(PoseAt(d, "idle", 0.5f).AttachmentOf(blink));
+        Assert.NotNull(PoseAt(d, "idle", 0.95f).AttachmentOf(blink));
+        Assert.Null(PoseAt(d, "run", 0.1f).AttachmentOf(blink));
+    }
+
+    [Fact]
     public void RerunningWritesNothingNew()
     {
         _c.Knight();
@@ -161,5 +176,45 @@ public sealed class RigGenTests : IDisposable
         var log = new StringWriter();
         Assert.Equal(new RigReport(1, 0, 1), RigRun.Run(_c.Content, _c.Tables, log));
         Assert.Contains("broken:", log.ToString());
+    }
+}
+
+public class CommittedRigTests
+{
+    private static string? SkeletonDir()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "Blockbound.slnx"))) return Path.Combine(d.FullName, "content", "Resources", "Skeleton");
+        return null;
+    }
+
+    [Fact]
+    public void EveryPartsFigureHasARigThatStandsWhereItWasPainted()
+    {
+        var dir = SkeletonDir();
+        Assert.NotNull(dir);
+        var figures = Directory.GetDirectories(dir).Where(d => File.Exists(Path.Combine(d, Path.GetFileName(d) + ".json"))).ToList();
+        Assert.NotEmpty(figures);
+        foreach (var folder in figures)
+        {
+            var name = Path.GetFileName(folder);
+            var rigFile = Path.Combine(folder, name + ".rig.json");
+            Assert.True(File.Exists(rigFile), $"{name} has no rig: rerun RigGen");
+            var figure = PartsFigure.Read(Path.Combine(folder, name + ".json"));
+            var data = SkeletonJson.Read(File.ReadAllBytes(rigFile), name);
+            Assert.Equal(figure.Parts.Count, data.Slots.Count);
+            foreach (var clip in new[] { "idle", "run", "atk" }) Assert.NotNull(data.FindAnimation(clip));
+
+            var s = new AnimatedSkeleton(data);
+            s.Player.Play(0, "idle", loop: true);
+            s.ApplyPose();
+            var quads = s.BuildQuads(System.Numerics.Matrix3x2.Identity).ToArray();
+            float bottom = quads.Min(q => MathF.Min(MathF.Min(q.TopLeft.Y, q.TopRight.Y), MathF.Min(q.BottomLeft.Y, q.BottomRight.Y)));
+            float top = quads.Max(q => MathF.Max(MathF.Max(q.TopLeft.Y, q.TopRight.Y), MathF.Max(q.BottomLeft.Y, q.BottomRight.Y)));
+            // The set-up pose puts every part where the art painted it: the lowest edge matches the figure's.
+            float painted = -figure.Parts.Max(p => p.JointY - p.PivotY + p.H) / RigBuilder.PixelsPerUnit;
+            Assert.True(MathF.Abs(bottom - painted) < 0.02f, $"{name}: lowest edge at {bottom}, painted at {painted}");
+            Assert.InRange(top - bottom, 0.3f, 4f);   // a figure of sensible size in world units
+        }
     }
 }

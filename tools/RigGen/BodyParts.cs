@@ -29,6 +29,7 @@ public sealed class BodyParts
         Tail = First("tail", "abdomen");
         Cape = First("cape");
         Glows = additive.Where(set.Contains).OrderBy(x => x, StringComparer.Ordinal).ToArray();
+        Blink = First("blink");
         Size = size;
     }
 
@@ -44,6 +45,9 @@ public sealed class BodyParts
     public string? Tail { get; }
     public string? Cape { get; }
     public IReadOnlyList<string> Glows { get; }
+
+    /// <summary>Closed eyes, shown for a moment while idle.</summary>
+    public string? Blink { get; }
 
     /// <summary>Scale of the motions: the figure's height over a hero's (bosses move further).</summary>
     public float Size { get; }

@@ -23,6 +23,7 @@ public static class Motions
         Sway(c, b.Tail, -6, 1.2f);
         Sway(c, b.Cape, 2, 1.2f);
         Pulse(c, b, 1.2f);
+        if (b.Blink != null) c.Show(b.Blink, (0, null), (0.9f, b.Blink), (1.02f, null));
     }
 
     public static void Run(Rig rig, BodyParts b)

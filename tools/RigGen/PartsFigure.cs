@@ -7,7 +7,7 @@ namespace Blockbound.Tools.RigGen;
 /// inside the region (pixels from its top-left), the joint in the figure (pixels from the ground point
 /// between the feet, y down), its parent part ("root" for none), draw order and blend.
 /// </summary>
-public sealed record FigurePart(string Name, int X, int Y, int W, int H, float PivotX, float PivotY, float JointX, float JointY, string Parent, int Order, string Blend);
+public sealed record FigurePart(string Name, int X, int Y, int W, int H, float PivotX, float PivotY, float JointX, float JointY, string Parent, int Order, string Blend, bool Hidden = false);
 
 /// <summary>A figure's parts atlas: the picture's size, which way the figure faces, and its parts.</summary>
 public sealed record PartsFigure(string Name, int Width, int Height, string Facing, float Scale, IReadOnlyList<FigurePart> Parts)
@@ -33,7 +33,8 @@ public sealed record PartsFigure(string Name, int Width, int Height, string Faci
                 v.GetProperty("jointX").GetSingle(), v.GetProperty("jointY").GetSingle(),
                 v.TryGetProperty("parent", out var p) ? p.GetString() ?? "root" : "root",
                 v.TryGetProperty("order", out var o) ? o.GetInt32() : parts.Count,
-                v.TryGetProperty("blend", out var b) ? b.GetString() ?? "normal" : "normal"));
+                v.TryGetProperty("blend", out var b) ? b.GetString() ?? "normal" : "normal",
+                v.TryGetProperty("hidden", out var h) && h.ValueKind == JsonValueKind.True));
         }
         parts.Sort((a, b) => a.Order.CompareTo(b.Order));
         return new PartsFigure(name, root.GetProperty("width").GetInt32(), root.GetProperty("height").GetInt32(),

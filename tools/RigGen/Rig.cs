@@ -4,7 +4,8 @@ namespace Blockbound.Tools.RigGen;
 public sealed record RigBone(string Name, string? Parent, float X, float Y);
 
 /// <summary>A slot with its one attachment: the atlas region, the pivot in it, and whether the picture is mirrored.</summary>
-public sealed record RigSlot(string Name, string Bone, int[] Rect, float PivotX, float PivotY, bool Mirror, bool Additive);
+/// <summary>A hidden slot shows nothing in the set-up pose (a blink shown by the idle clip).</summary>
+public sealed record RigSlot(string Name, string Bone, int[] Rect, float PivotX, float PivotY, bool Mirror, bool Additive, bool Hidden = false);
 
 /// <summary>One key: time, values, ease name ("" for linear).</summary>
 public sealed record RigKey(float Time, float[] Values, string Ease);
@@ -23,6 +24,14 @@ public sealed class RigClip
     public SortedDictionary<string, SortedDictionary<string, List<RigKey>>> Bones { get; } = new(StringComparer.Ordinal);
     public SortedDictionary<string, List<(float Time, string Color, string Ease)>> Tints { get; } = new(StringComparer.Ordinal);
     public List<(float Time, string Name)> Events { get; } = new();
+    public SortedDictionary<string, List<(float Time, string? Attachment)>> Shows { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Which attachment a slot shows from each time on (null: none).</summary>
+    public RigClip Show(string slot, params (float T, string? Attachment)[] keys)
+    {
+        Shows[slot] = keys.OrderBy(k => k.T).ToList();
+        return this;
+    }
 
     public RigClip Turn(string? bone, params (float T, float Deg, string Ease)[] keys) =>
         Add(bone, "turn", keys.Select(k => new RigKey(k.T, new[] { k.Deg }, k.Ease)));

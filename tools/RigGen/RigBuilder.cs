@@ -36,7 +36,7 @@ public static partial class RigBuilder
         foreach (var p in figure.Parts) Place(p, 0);
 
         foreach (var p in figure.Parts)
-            rig.Slots.Add(new RigSlot(p.Name, p.Name, new[] { p.X, p.Y, p.W, p.H }, p.PivotX, p.PivotY, mirror, p.Blend == "additive"));
+            rig.Slots.Add(new RigSlot(p.Name, p.Name, new[] { p.X, p.Y, p.W, p.H }, p.PivotX, p.PivotY, mirror, p.Blend == "additive", p.Hidden));
         return rig;
     }
 

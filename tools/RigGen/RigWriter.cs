@@ -25,7 +25,8 @@ public static class RigWriter
         for (int i = 0; i < rig.Slots.Count; i++)
         {
             var s = rig.Slots[i];
-            sb.Append($"    {{ \"name\": {Q(s.Name)}, \"bone\": {Q(s.Bone)}, \"show\": {Q(s.Name)}");
+            sb.Append($"    {{ \"name\": {Q(s.Name)}, \"bone\": {Q(s.Bone)}");
+            if (!s.Hidden) sb.Append($", \"show\": {Q(s.Name)}");
             if (s.Additive) sb.Append(", \"blend\": \"additive\"");
             sb.Append(" }").Append(i < rig.Slots.Count - 1 ? ",\n" : "\n");
         }
@@ -56,9 +57,18 @@ public static class RigWriter
             var bones = c.Bones.Select(b => $"        {Q(b.Key)}: {{ " + string.Join(", ", b.Value.Select(k => $"{Q(k.Key)}: [{string.Join(", ", k.Value.Select(Key))}]")) + " }");
             parts.Add("\"bones\": {\n" + string.Join(",\n", bones) + "\n      }");
         }
-        if (c.Tints.Count > 0)
+        if (c.Tints.Count > 0 || c.Shows.Count > 0)
         {
-            var slots = c.Tints.Select(t => $"        {Q(t.Key)}: {{ \"tint\": [{string.Join(", ", t.Value.Select(k => $"[{N(k.Time)}, {Q(k.Color)}{(k.Ease.Length > 0 ? ", " + Q(k.Ease) : "")}]"))}] }}");
+            var names = c.Tints.Keys.Union(c.Shows.Keys).OrderBy(x => x, StringComparer.Ordinal);
+            var slots = names.Select(n =>
+            {
+                var kinds = new List<string>();
+                if (c.Tints.TryGetValue(n, out var tint))
+                    kinds.Add($"\"tint\": [{string.Join(", ", tint.Select(k => $"[{N(k.Time)}, {Q(k.Color)}{(k.Ease.Length > 0 ? ", " + Q(k.Ease) : "")}]"))}]");
+                if (c.Shows.TryGetValue(n, out var show))
+                    kinds.Add($"\"show\": [{string.Join(", ", show.Select(k => $"[{N(k.Time)}, {(k.Attachment == null ? "null" : Q(k.Attachment))}]"))}]");
+                return $"        {Q(n)}: {{ " + string.Join(", ", kinds) + " }";
+            });
             parts.Add("\"slots\": {\n" + string.Join(",\n", slots) + "\n      }");
         }
         if (c.Events.Count > 0)

@@ -40,6 +40,7 @@ public sealed partial class GameEngine : IDisposable
         Scene = new Scene();
         Tasks = new TaskRunner(this);
         Resources = new ResourceRegistry(this);
+        Skeleton.AnimationAssetLoaders.Register(Resources);
         Statics = new StaticStore();
         DataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "blockbound-" + Environment.ProcessId);
     }

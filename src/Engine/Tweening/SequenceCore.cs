@@ -177,8 +177,6 @@ internal sealed class SequenceCore : TweenCore
         }
     }
 
-    internal override bool TargetAlive() => TweenTargets.IsAlive(Target);
-
     internal override bool Targets(object target)
     {
         if (ReferenceEquals(Target, target)) return true;

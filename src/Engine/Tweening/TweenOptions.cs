@@ -124,7 +124,7 @@ public static class TweenOptions
     /// </summary>
     public static T SetTarget<T>(this T handle, object? target) where T : struct, ITweenHandle
     {
-        if (handle.Tween.Live is { } c) c.Target = target;
+        if (handle.Tween.Live is { } c) c.SetTarget(target);
         return handle;
     }
 

@@ -106,17 +106,16 @@ public sealed partial class TweenRunner : IFrameSystem
             }
         }
         finally { Leave(); }
+        // Squeezing once per pass keeps kills cheap: a kill only marks its tween.
+        if (_depth == 0 && _dirty) Compact();
     }
 
     // --- bookkeeping -------------------------------------------------------------------------------
 
-    /// <summary>Work that may call back into user code: lists are squeezed only once all of it is done.</summary>
+    /// <summary>Work that may call back into user code; while any runs, lists are left as they are.</summary>
     internal void Enter() => _depth++;
 
-    internal void Leave()
-    {
-        if (--_depth == 0 && _dirty) Compact();
-    }
+    internal void Leave() => _depth--;
 
     internal void Mute() => _muteDepth++;
 

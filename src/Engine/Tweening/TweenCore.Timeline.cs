@@ -37,8 +37,10 @@ internal abstract partial class TweenCore
 
     internal void Begin()
     {
+        int v = Version;
         Started = true;
-        BeginValues();
+        BeginValues(); // may read through user getters
+        if (Version != v) return;
         if (Duration < 0 || double.IsNaN(Duration)) Duration = 0;
         Fire(OnStart, "start");
     }
@@ -99,6 +101,7 @@ internal abstract partial class TweenCore
             // No length: every move lands on the end of the last loop.
             Position = 0;
             Apply(Loops > 0 ? Loops - 1 : 0, 1);
+            if (Version != v) return;
             if (OnUpdate != null) Fire(OnUpdate, "update");
             if (Version != v) return;
             if (OnStepComplete != null) Fire(OnStepComplete, "step complete");
@@ -114,11 +117,12 @@ internal abstract partial class TweenCore
             {
                 Position = target;
                 Apply(loop, (target - loop * Duration) / Duration);
-                if (OnUpdate != null) Fire(OnUpdate, "update");
+                if (OnUpdate != null && Version == v) Fire(OnUpdate, "update");
                 return;
             }
             Position = loopEnd;
             Apply(loop, 1);
+            if (Version != v) return;
             if (OnUpdate != null) Fire(OnUpdate, "update");
             if (Version != v) return;
             bool last = Loops > 0 && loop + 1 >= Loops;
@@ -142,6 +146,7 @@ internal abstract partial class TweenCore
         {
             Position = 0;
             Apply(0, 0);
+            if (Version != v) return;
             if (OnUpdate != null) Fire(OnUpdate, "update");
             if (Version != v) return;
             Rewound();
@@ -155,11 +160,12 @@ internal abstract partial class TweenCore
             {
                 Position = target;
                 Apply(loop, (target - loopStart) / Duration);
-                if (OnUpdate != null) Fire(OnUpdate, "update");
+                if (OnUpdate != null && Version == v) Fire(OnUpdate, "update");
                 return;
             }
             Position = loopStart;
             Apply(loop, 0);
+            if (Version != v) return;
             if (OnUpdate != null) Fire(OnUpdate, "update");
             if (Version != v) return;
             if (loop == 0)

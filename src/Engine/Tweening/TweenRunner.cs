@@ -19,7 +19,7 @@ public sealed partial class TweenRunner : IFrameSystem
     private readonly Stack<SequenceCore> _sequencePool = new();
     private int _depth;
     private int _muteDepth;
-    private bool _dirty;
+    private int _stale;
 
     private TweenRunner(GameEngine engine) => Engine = engine;
 
@@ -106,8 +106,7 @@ public sealed partial class TweenRunner : IFrameSystem
             }
         }
         finally { Leave(); }
-        // Squeezing once per pass keeps kills cheap: a kill only marks its tween.
-        if (_depth == 0 && _dirty) Compact();
+        if (_depth == 0 && ShouldCompact()) Compact();
     }
 
     // --- bookkeeping -------------------------------------------------------------------------------
@@ -123,12 +122,21 @@ public sealed partial class TweenRunner : IFrameSystem
 
     internal bool Muted => _muteDepth > 0;
 
-    /// <summary>Something left a list; the next pass squeezes it out and pools what was killed.</summary>
-    internal void MarkDirty() => _dirty = true;
+    /// <summary>Something left a list: its entry is skipped until the lists are next squeezed.</summary>
+    internal void MarkDirty() => _stale++;
+
+    // Stale entries cost a skip each; squeeze them out once they are a fair share of the lists.
+    private bool ShouldCompact()
+    {
+        if (_stale == 0) return false;
+        int total = 0;
+        foreach (var list in _lists) total += list.Count;
+        return _stale >= 256 || _stale * 8 >= total;
+    }
 
     private void Compact()
     {
-        _dirty = false;
+        _stale = 0;
         foreach (var list in _lists)
         {
             int w = 0;
@@ -136,10 +144,10 @@ public sealed partial class TweenRunner : IFrameSystem
             for (int r = 0; r < list.Count; r++)
             {
                 var e = items[r];
-                if (e.Stamp != e.Core.ListStamp) continue; // moved to another list or into a sequence
+                if (e.Stamp != e.Core.ListStamp) continue; // moved to another list, into a sequence, or reused
                 if (!e.Core.InUse)
                 {
-                    Release(e.Core);
+                    Release(e.Core); // already pooled when it was killed; this only makes sure
                     continue;
                 }
                 if (e.Core.Parent != null) continue;

@@ -149,4 +149,31 @@ public class TweenKillTests
         t.Frames(10);
         Assert.Equal(new Vector3(0, 2, 0), node.Transform.Position);
     }
+
+    [Fact]
+    public void TweenKilledInItsOwnCallbackCanBeReusedAtOnceByTheNextOne()
+    {
+        using var t = new TestEngine();
+        var node = new Node("n");
+        var runner = t.Engine.Tweens();
+        int oldUpdates = 0, pooledAtKill = -1, pooledAfterNew = -1;
+        float xAtKill = -1;
+        Tween first = default, next = default;
+        first = node.Transform.MoveXTo(10, 1).OnUpdate(() =>
+        {
+            if (++oldUpdates < 3) return;
+            first.Kill();
+            xAtKill = node.Transform.Position.X;
+            pooledAtKill = runner.PooledCount;
+            next = node.Transform.MoveYTo(2, 0.1f);
+            pooledAfterNew = runner.PooledCount;
+        });
+        t.Frames(20);
+        Assert.Equal(pooledAtKill - 1, pooledAfterNew); // the new tween took the killed one's object
+        Assert.Equal(3, oldUpdates);
+        Assert.False(first.IsActive);
+        Assert.False(next.IsActive); // and ran to its end
+        Assert.Equal(2f, node.Transform.Position.Y);
+        Assert.Equal(xAtKill, node.Transform.Position.X);
+    }
 }

@@ -193,6 +193,14 @@ internal sealed class SequenceCore : TweenCore
         return false;
     }
 
+    internal override bool TargetsOn(Node node)
+    {
+        if (ReferenceEquals(TweenTargets.NodeOf(Target), node)) return true;
+        foreach (var e in _entries)
+            if (e.Tween != null && e.Tween.TargetsOn(node)) return true;
+        return false;
+    }
+
     protected override void KillChildren()
     {
         foreach (var e in _entries) e.Tween?.KillSilently();

@@ -151,6 +151,8 @@ internal abstract partial class TweenCore
 
     internal virtual bool TargetsIn(Node root) => TweenTargets.LiesIn(Target, root);
 
+    internal virtual bool TargetsOn(Node node) => ReferenceEquals(TweenTargets.NodeOf(Target), node);
+
     // --- callbacks -------------------------------------------------------------------------------
 
     protected void Fire(Action? callback, string what)

@@ -33,6 +33,8 @@ public class TweenKillTests
     [InlineData("target root", "c v o")]
     [InlineData("subtree root", "o")]
     [InlineData("subtree child", "r o")]
+    [InlineData("on root", "c v o")]
+    [InlineData("on child", "r o")]
     [InlineData("all", "")]
     public void KillsReachExactlyTheirTweens(string kill, string survivors)
     {
@@ -59,6 +61,8 @@ public class TweenKillTests
             "target root" => runner.KillTarget(root.Transform),
             "subtree root" => root.KillTweensInSubtree(),
             "subtree child" => marker.KillTweensInSubtree(),
+            "on root" => root.KillTweensOn(),
+            "on child" => child.KillTweensOn(),
             _ => runner.KillAll(),
         };
 

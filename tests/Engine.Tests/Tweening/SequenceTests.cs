@@ -169,4 +169,25 @@ public class SequenceTests
         Assert.Equal((1f, 1f), (a.Transform.Position.X, b.Transform.Position.X));
         Assert.Equal(new[] { "middle", "middle" }, calls);
     }
+
+    [Fact]
+    public void SequenceInsideASequencePlaysInItsSlot()
+    {
+        using var t = new TestEngine();
+        var runner = t.Engine.Tweens();
+        var node = new Node("n");
+        var log = new List<string>();
+        var inner = runner.Sequence()
+            .Append(node.Transform.MoveXTo(1, 0.1f))
+            .AppendCallback(() => log.Add($"inner@{t.Engine.Time.FrameCount}"))
+            .Append(node.Transform.MoveYTo(1, 0.1f));
+        runner.Sequence()
+            .AppendInterval(0.1f)
+            .Append(inner)
+            .OnComplete(() => log.Add($"outer@{t.Engine.Time.FrameCount}"));
+        t.Frames(40);
+        Assert.Equal(new[] { "inner@12", "outer@18" }, log);
+        Assert.Equal(new Vector3(1, 1, 0), node.Transform.Position);
+        Assert.False(inner.IsActive);
+    }
 }

@@ -180,4 +180,29 @@ public class TweenKillTests
         Assert.Equal(2f, node.Transform.Position.Y);
         Assert.Equal(xAtKill, node.Transform.Position.X);
     }
+
+    [Fact]
+    public void ManyKillsLeaveTheOtherTweensRunningInOrder()
+    {
+        using var t = new TestEngine();
+        var runner = t.Engine.Tweens();
+        var order = new List<int>();
+        var tweens = new List<Tween>();
+        for (int i = 0; i < 600; i++)
+        {
+            int id = i;
+            tweens.Add(runner.Value(0f, 1f, 0.1f, _ => { }).SetLoops(2).OnStepComplete(() => { if (id % 100 == 1) order.Add(id); }));
+        }
+        t.Frames(1);
+        for (int i = 0; i < 600; i += 2) tweens[i].Kill(); // enough to squeeze the lists
+        t.Frames(2);
+        Assert.Equal(300, runner.ActiveCount);
+        // Made after the squeeze, it ends in the frame where the others end their first loop: after them.
+        runner.Value(0f, 1f, 0.05f, _ => { }).OnComplete(() => order.Add(-1));
+        t.Frames(3);
+        Assert.Equal(new[] { 1, 101, 201, 301, 401, 501, -1 }, order);
+        t.Frames(10);
+        Assert.Equal(0, runner.ActiveCount);
+        Assert.True(runner.PooledCount >= 600);
+    }
 }

@@ -87,21 +87,31 @@ public sealed partial class TweenRunner : IFrameSystem
         int n = list.Count;
         int frame = Engine.Time.FrameCount;
         Enter();
+        int i = 0;
         try
         {
-            for (int i = 0; i < n; i++)
+            while (i < n)
             {
-                var e = list.Items[i];
-                if (!TweenList.Holds(e)) continue;
-                var core = e.Core;
-                if (!core.Playing || (skipNewborn && core.BornFrame == frame)) continue;
-                double dt = (core.Unscaled ? unscaled : scaled) * (double)core.Speed;
-                if (dt <= 0) continue;
-                try { core.Advance(dt); }
+                // The guard sits outside the loop so the loop itself stays tight; a throwing tween
+                // is killed and the pass goes on after it.
+                try
+                {
+                    for (; i < n; i++)
+                    {
+                        var e = list.Items[i];
+                        if (!TweenList.Holds(e)) continue;
+                        var core = e.Core;
+                        if (!core.Playing || (skipNewborn && core.BornFrame == frame)) continue;
+                        double dt = (core.Unscaled ? unscaled : scaled) * (double)core.Speed;
+                        if (dt > 0) core.Advance(dt);
+                    }
+                }
                 catch (Exception ex)
                 {
+                    var core = list.Items[i].Core;
                     Engine.Log.Exception($"Exception in a tween of {core.Target?.ToString() ?? "no target"}; it is killed", ex);
                     core.Kill();
+                    i++;
                 }
             }
         }

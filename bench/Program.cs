@@ -1,10 +1,10 @@
-using Blockbound.Bench;
+using BenchmarkDotNet.Running;
+using Blockbound.Bench.Quick;
 
-// Quick benchmarks by name: "--quick skeletons" prints one line of figures.
-if (args.Length == 2 && args[0] == "--quick" && args[1] == "skeletons")
-{
-    Console.WriteLine(SkeletonBenchmark.Run());
-    return 0;
-}
-Console.WriteLine("usage: --quick skeletons");
-return 1;
+// "--quick NAME..." prints one line per named quick benchmark (all of them without a name);
+// anything else goes to BenchmarkDotNet's switcher.
+if (args.Length > 0 && args[0] == "--quick")
+    return QuickBenchmarks.Run(args[1..], Console.Out, Console.Error);
+
+BenchmarkSwitcher.FromAssembly(typeof(QuickBenchmarks).Assembly).Run(args);
+return 0;

@@ -177,8 +177,6 @@ internal sealed class SequenceCore : TweenCore
         }
     }
 
-    internal override bool TargetAlive() => TweenTargets.IsAlive(Target);
-
     internal override bool Targets(object target)
     {
         if (ReferenceEquals(Target, target)) return true;
@@ -192,6 +190,14 @@ internal sealed class SequenceCore : TweenCore
         if (TweenTargets.LiesIn(Target, root)) return true;
         foreach (var e in _entries)
             if (e.Tween != null && e.Tween.TargetsIn(root)) return true;
+        return false;
+    }
+
+    internal override bool TargetsOn(Node node)
+    {
+        if (ReferenceEquals(TweenTargets.NodeOf(Target), node)) return true;
+        foreach (var e in _entries)
+            if (e.Tween != null && e.Tween.TargetsOn(node)) return true;
         return false;
     }
 

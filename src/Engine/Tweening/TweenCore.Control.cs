@@ -86,6 +86,9 @@ internal abstract partial class TweenCore
         Runner.MarkDirty();
         KillChildren();
         Fire(OnKill, "kill");
+        // Straight back to the pool: every caller up the stack checks the version before going on,
+        // and list entries carry stamps, so the object can serve a new tween at once.
+        if (Parent == null) Runner.Release(this);
     }
 
     protected virtual void KillChildren() { }

@@ -37,8 +37,10 @@ internal abstract partial class TweenCore
 
     internal void Begin()
     {
+        int v = Version;
         Started = true;
-        BeginValues();
+        BeginValues(); // may read through user getters
+        if (Version != v) return;
         if (Duration < 0 || double.IsNaN(Duration)) Duration = 0;
         Fire(OnStart, "start");
     }
@@ -86,22 +88,23 @@ internal abstract partial class TweenCore
     private void Apply(int loop, double fraction)
     {
         if (LoopType == LoopType.Yoyo && (loop & 1) == 1) fraction = 1 - fraction;
-        ApplyEased(loop, Eases.Evaluate(Ease, (float)fraction, EaseShape, EasePeriod, Curve));
+        ApplyEased(loop, Eases.Evaluate(Ease, (float)fraction, EaseShape, EasePeriod, Ease == Ease.Custom ? Curve : null));
     }
 
     /// <summary>Moves the body forward to <paramref name="target"/>, firing loop ends and the completion on the way.</summary>
     internal void MoveForward(double target)
     {
         int v = Version;
-        IsComplete = false;
+        if (IsComplete) IsComplete = false;
         if (Duration <= 0)
         {
             // No length: every move lands on the end of the last loop.
             Position = 0;
             Apply(Loops > 0 ? Loops - 1 : 0, 1);
-            Fire(OnUpdate, "update");
             if (Version != v) return;
-            Fire(OnStepComplete, "step complete");
+            if (OnUpdate != null) Fire(OnUpdate, "update");
+            if (Version != v) return;
+            if (OnStepComplete != null) Fire(OnStepComplete, "step complete");
             if (Version != v) return;
             Finish();
             return;
@@ -114,15 +117,16 @@ internal abstract partial class TweenCore
             {
                 Position = target;
                 Apply(loop, (target - loop * Duration) / Duration);
-                Fire(OnUpdate, "update");
+                if (OnUpdate != null && Version == v) Fire(OnUpdate, "update");
                 return;
             }
             Position = loopEnd;
             Apply(loop, 1);
-            Fire(OnUpdate, "update");
+            if (Version != v) return;
+            if (OnUpdate != null) Fire(OnUpdate, "update");
             if (Version != v) return;
             bool last = Loops > 0 && loop + 1 >= Loops;
-            Fire(OnStepComplete, "step complete");
+            if (OnStepComplete != null) Fire(OnStepComplete, "step complete");
             if (Version != v) return;
             if (last)
             {
@@ -142,7 +146,8 @@ internal abstract partial class TweenCore
         {
             Position = 0;
             Apply(0, 0);
-            Fire(OnUpdate, "update");
+            if (Version != v) return;
+            if (OnUpdate != null) Fire(OnUpdate, "update");
             if (Version != v) return;
             Rewound();
             return;
@@ -155,19 +160,20 @@ internal abstract partial class TweenCore
             {
                 Position = target;
                 Apply(loop, (target - loopStart) / Duration);
-                Fire(OnUpdate, "update");
+                if (OnUpdate != null && Version == v) Fire(OnUpdate, "update");
                 return;
             }
             Position = loopStart;
             Apply(loop, 0);
-            Fire(OnUpdate, "update");
+            if (Version != v) return;
+            if (OnUpdate != null) Fire(OnUpdate, "update");
             if (Version != v) return;
             if (loop == 0)
             {
                 Rewound();
                 return;
             }
-            Fire(OnStepComplete, "step complete");
+            if (OnStepComplete != null) Fire(OnStepComplete, "step complete");
             if (Version != v) return;
         }
     }
@@ -175,7 +181,7 @@ internal abstract partial class TweenCore
     private void Rewound()
     {
         if (Parent == null) Playing = false;
-        Fire(OnStepComplete, "step complete");
+        if (OnStepComplete != null) Fire(OnStepComplete, "step complete");
     }
 
     private void Finish()

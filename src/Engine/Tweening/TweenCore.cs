@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Blockbound.Engine.Core;
 
 namespace Blockbound.Engine.Tweening;
@@ -12,47 +13,60 @@ internal abstract partial class TweenCore
     /// <summary>Time slack for comparisons: float frame steps summed up must still land on the end.</summary>
     internal const double Epsilon = 1e-5;
 
+    // Fields a frame reads live here; the rest sits in a companion object made with the tween, so
+    // the thousands of tweens of a frame touch as few cache lines as they can.
     internal TweenRunner Runner = null!;
-    internal int Version;
-    internal bool InUse;
-    internal bool InPool;
     internal SequenceCore? Parent;
-    internal int ListStamp;
-    internal UpdateKind Kind;
-    internal bool Unscaled;
-    internal float Speed;
-    internal int BornFrame;
+    internal object? Target { get; private set; }
+    internal Action? OnUpdate;
+    internal Action? OnStepComplete;
+    private readonly Rare _rare = new();
 
     internal double Delay;
     internal double DelayElapsed;
     /// <summary>Seconds per loop; for a speed-based tween the speed until it starts.</summary>
     internal double Duration;
-    internal bool SpeedBased;
-    internal int Loops;
-    internal LoopType LoopType;
     /// <summary>Time into the body (after the delay), over all loops.</summary>
     internal double Position;
+
+    internal int Version;
+    internal int ListStamp;
+    internal int BornFrame;
+    internal int Loops;
+    internal float Speed;
+    internal float EaseShape;
+    internal float EasePeriod;
+    internal Ease Ease;
+    internal UpdateKind Kind;
+    internal LoopType LoopType;
+
+    internal bool InUse;
+    internal bool Unscaled;
     internal bool Started;
     internal bool Playing;
     internal bool Backward;
     internal bool IsComplete;
-    internal bool AutoKill;
+    private bool _targetIsTransform;
 
-    internal Ease Ease;
-    internal float EaseShape;
-    internal float EasePeriod;
-    internal EaseCurve? Curve;
+    private sealed class Rare
+    {
+        public Action? OnStart, OnComplete, OnKill;
+        public EaseCurve? Curve;
+        public string? StringId;
+        public int IntId;
+        public bool HasIntId, AutoKill, SpeedBased, InPool;
+    }
 
-    internal object? Target;
-    internal int IntId;
-    internal bool HasIntId;
-    internal string? StringId;
-
-    internal Action? OnStart;
-    internal Action? OnUpdate;
-    internal Action? OnStepComplete;
-    internal Action? OnComplete;
-    internal Action? OnKill;
+    internal Action? OnStart { get => _rare.OnStart; set => _rare.OnStart = value; }
+    internal Action? OnComplete { get => _rare.OnComplete; set => _rare.OnComplete = value; }
+    internal Action? OnKill { get => _rare.OnKill; set => _rare.OnKill = value; }
+    internal EaseCurve? Curve { get => _rare.Curve; set => _rare.Curve = value; }
+    internal string? StringId { get => _rare.StringId; set => _rare.StringId = value; }
+    internal int IntId { get => _rare.IntId; set => _rare.IntId = value; }
+    internal bool HasIntId { get => _rare.HasIntId; set => _rare.HasIntId = value; }
+    internal bool AutoKill { get => _rare.AutoKill; set => _rare.AutoKill = value; }
+    internal bool SpeedBased { get => _rare.SpeedBased; set => _rare.SpeedBased = value; }
+    internal bool InPool { get => _rare.InPool; set => _rare.InPool = value; }
 
     internal double FullDuration => Loops < 0 ? double.PositiveInfinity : Loops * Duration;
 
@@ -85,7 +99,7 @@ internal abstract partial class TweenCore
         EaseShape = float.NaN;
         EasePeriod = float.NaN;
         Curve = null;
-        Target = target;
+        SetTarget(target);
         IntId = 0;
         HasIntId = false;
         StringId = null;
@@ -101,7 +115,7 @@ internal abstract partial class TweenCore
     /// <summary>Drops references so a pooled object keeps nothing alive.</summary>
     internal virtual void Clear()
     {
-        Target = null;
+        SetTarget(null);
         StringId = null;
         Curve = null;
         Parent = null;
@@ -116,11 +130,28 @@ internal abstract partial class TweenCore
     /// <summary>Puts the target where loop <paramref name="loop"/> is at eased progress <paramref name="eased"/>.</summary>
     protected abstract void ApplyEased(int loop, float eased);
 
-    internal virtual bool TargetAlive() => TweenTargets.IsAlive(Target);
+    internal void SetTarget(object? target)
+    {
+        Target = target;
+        _targetIsTransform = target is Transform;
+    }
+
+    /// <summary>
+    /// False once the target is gone. A transform is asked directly: destroying an object marks every
+    /// transform below it, and the tween writes to that transform anyway, so no other object is touched.
+    /// </summary>
+    internal bool TargetAlive()
+    {
+        if (Target == null) return true;
+        if (_targetIsTransform) return !Unsafe.As<Transform>(Target).Destroyed;
+        return TweenTargets.IsAlive(Target);
+    }
 
     internal virtual bool Targets(object target) => ReferenceEquals(Target, target);
 
     internal virtual bool TargetsIn(Node root) => TweenTargets.LiesIn(Target, root);
+
+    internal virtual bool TargetsOn(Node node) => ReferenceEquals(TweenTargets.NodeOf(Target), node);
 
     // --- callbacks -------------------------------------------------------------------------------
 

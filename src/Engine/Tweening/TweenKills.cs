@@ -19,6 +19,13 @@ public static class TweenKills
         return component.Node.KillTweensInSubtree(complete);
     }
 
+    /// <summary>Kills the tweens whose target lives on this object itself (its transform or components), not below it.</summary>
+    public static int KillTweensOn(this Node node, bool complete = false)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        return TweenRunner.Of(node.Engine).KillOnNode(node, complete);
+    }
+
     /// <summary>Kills the tweens that have exactly this transform as their target.</summary>
     public static int KillTweens(this Transform transform, bool complete = false)
     {

@@ -34,7 +34,7 @@ public static class TweenOptions
     {
         if (Timing(handle) is not { } c) return handle;
         if (c is not Tweener) throw new InvalidOperationException("A sequence takes its length from its content; it cannot be speed-based");
-        if (speedBased && c.Duration <= 0) throw new ArgumentOutOfRangeException(nameof(speedBased), "A speed-based tween needs a speed above 0 as its duration");
+        if (speedBased && c.Duration <= 0) throw new InvalidOperationException("A speed-based tween needs a speed above 0 where its duration goes");
         c.SpeedBased = speedBased;
         return handle;
     }
@@ -124,7 +124,7 @@ public static class TweenOptions
     /// </summary>
     public static T SetTarget<T>(this T handle, object? target) where T : struct, ITweenHandle
     {
-        if (handle.Tween.Live is { } c) c.Target = target;
+        if (handle.Tween.Live is { } c) c.SetTarget(target);
         return handle;
     }
 

@@ -35,6 +35,13 @@ public sealed partial class TweenRunner
         return KillWhere(new InSubtree(root), complete);
     }
 
+    /// <summary>Kills the tweens whose target lives on <paramref name="node"/> itself (its transform, its components), not below it.</summary>
+    public int KillOnNode(Node node, bool complete = false)
+    {
+        ArgumentNullException.ThrowIfNull(node);
+        return KillWhere(new OnNode(node), complete);
+    }
+
     /// <summary>True while a live tween (or a sequence holding one) has <paramref name="target"/>.</summary>
     public bool IsTweening(object target)
     {
@@ -76,6 +83,11 @@ public sealed partial class TweenRunner
     private readonly record struct InSubtree(Node Root) : IMatch
     {
         public bool Matches(TweenCore core) => core.TargetsIn(Root);
+    }
+
+    private readonly record struct OnNode(Node Node) : IMatch
+    {
+        public bool Matches(TweenCore core) => core.TargetsOn(Node);
     }
 
     private int KillWhere<TMatch>(TMatch match, bool complete) where TMatch : struct, IMatch

@@ -19,7 +19,7 @@ public sealed partial class TweenRunner : IFrameSystem
     private readonly Stack<SequenceCore> _sequencePool = new();
     private int _depth;
     private int _muteDepth;
-    private bool _dirty;
+    private int _stale;
 
     private TweenRunner(GameEngine engine) => Engine = engine;
 
@@ -87,36 +87,44 @@ public sealed partial class TweenRunner : IFrameSystem
         int n = list.Count;
         int frame = Engine.Time.FrameCount;
         Enter();
+        int i = 0;
         try
         {
-            for (int i = 0; i < n; i++)
+            while (i < n)
             {
-                var e = list.Items[i];
-                if (!TweenList.Holds(e)) continue;
-                var core = e.Core;
-                if (!core.Playing || (skipNewborn && core.BornFrame == frame)) continue;
-                double dt = (core.Unscaled ? unscaled : scaled) * (double)core.Speed;
-                if (dt <= 0) continue;
-                try { core.Advance(dt); }
+                // The guard sits outside the loop so the loop itself stays tight; a throwing tween
+                // is killed and the pass goes on after it.
+                try
+                {
+                    for (; i < n; i++)
+                    {
+                        var e = list.Items[i];
+                        if (!TweenList.Holds(e)) continue;
+                        var core = e.Core;
+                        if (!core.Playing || (skipNewborn && core.BornFrame == frame)) continue;
+                        double dt = (core.Unscaled ? unscaled : scaled) * (double)core.Speed;
+                        if (dt > 0) core.Advance(dt);
+                    }
+                }
                 catch (Exception ex)
                 {
+                    var core = list.Items[i].Core;
                     Engine.Log.Exception($"Exception in a tween of {core.Target?.ToString() ?? "no target"}; it is killed", ex);
                     core.Kill();
+                    i++;
                 }
             }
         }
         finally { Leave(); }
+        if (_depth == 0 && ShouldCompact()) Compact();
     }
 
     // --- bookkeeping -------------------------------------------------------------------------------
 
-    /// <summary>Work that may call back into user code: lists are squeezed only once all of it is done.</summary>
+    /// <summary>Work that may call back into user code; while any runs, lists are left as they are.</summary>
     internal void Enter() => _depth++;
 
-    internal void Leave()
-    {
-        if (--_depth == 0 && _dirty) Compact();
-    }
+    internal void Leave() => _depth--;
 
     internal void Mute() => _muteDepth++;
 
@@ -124,12 +132,21 @@ public sealed partial class TweenRunner : IFrameSystem
 
     internal bool Muted => _muteDepth > 0;
 
-    /// <summary>Something left a list; the next pass squeezes it out and pools what was killed.</summary>
-    internal void MarkDirty() => _dirty = true;
+    /// <summary>Something left a list: its entry is skipped until the lists are next squeezed.</summary>
+    internal void MarkDirty() => _stale++;
+
+    // Stale entries cost a skip each; squeeze them out once they are a fair share of the lists.
+    private bool ShouldCompact()
+    {
+        if (_stale == 0) return false;
+        int total = 0;
+        foreach (var list in _lists) total += list.Count;
+        return _stale >= 256 || _stale * 8 >= total;
+    }
 
     private void Compact()
     {
-        _dirty = false;
+        _stale = 0;
         foreach (var list in _lists)
         {
             int w = 0;
@@ -137,10 +154,10 @@ public sealed partial class TweenRunner : IFrameSystem
             for (int r = 0; r < list.Count; r++)
             {
                 var e = items[r];
-                if (e.Stamp != e.Core.ListStamp) continue; // moved to another list or into a sequence
+                if (e.Stamp != e.Core.ListStamp) continue; // moved to another list, into a sequence, or reused
                 if (!e.Core.InUse)
                 {
-                    Release(e.Core);
+                    Release(e.Core); // already pooled when it was killed; this only makes sure
                     continue;
                 }
                 if (e.Core.Parent != null) continue;

@@ -7,7 +7,7 @@ internal sealed partial class Tweener
     private void WritePosition(Vector3 p)
     {
         var t = TargetTransform;
-        if (Property is TweenProperty.Jump or TweenProperty.Path) t.Position = p;
+        if (Property is TweenProperty.Jump or TweenProperty.Path && t.Parent != null) t.Position = p;
         else t.LocalPosition = p;
     }
 

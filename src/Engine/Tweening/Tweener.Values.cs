@@ -36,7 +36,10 @@ internal sealed partial class Tweener
         switch (Property)
         {
             case TweenProperty.Position or TweenProperty.Jump or TweenProperty.Path:
-                return Pack(TargetTransform.Position);
+            {
+                var t = TargetTransform;
+                return Pack(t.Parent == null ? t.LocalPosition : t.Position);
+            }
             case TweenProperty.LocalPosition or TweenProperty.LocalJump or TweenProperty.LocalPath or TweenProperty.ShakePosition:
                 return Pack(TargetTransform.LocalPosition);
             case TweenProperty.Rotation:
@@ -81,32 +84,35 @@ internal sealed partial class Tweener
         {
             case TweenProperty.Position or TweenProperty.Jump or TweenProperty.Path:
             {
+                // A root's world position is its local one: no matrices for the usual case.
                 var t = TargetTransform;
-                t.Position = Merge(t.Position, v);
+                bool all = Axes == Axis.XYZ;
+                if (t.Parent == null) t.LocalPosition = all ? V3(v) : Merge(t.LocalPosition, v);
+                else t.Position = all ? V3(v) : Merge(t.Position, v);
                 return;
             }
             case TweenProperty.LocalPosition or TweenProperty.LocalJump or TweenProperty.LocalPath:
             {
                 var t = TargetTransform;
-                t.LocalPosition = Merge(t.LocalPosition, v);
+                t.LocalPosition = Axes == Axis.XYZ ? V3(v) : Merge(t.LocalPosition, v);
                 return;
             }
             case TweenProperty.Rotation:
             {
                 var t = TargetTransform;
-                t.EulerAngles = Merge(t.EulerAngles, v);
+                t.EulerAngles = Axes == Axis.XYZ ? V3(v) : Merge(t.EulerAngles, v);
                 return;
             }
             case TweenProperty.LocalRotation:
             {
                 var t = TargetTransform;
-                t.LocalEulerAngles = Merge(t.LocalEulerAngles, v);
+                t.LocalEulerAngles = Axes == Axis.XYZ ? V3(v) : Merge(t.LocalEulerAngles, v);
                 return;
             }
             case TweenProperty.LocalScale:
             {
                 var t = TargetTransform;
-                t.LocalScale = Merge(t.LocalScale, v);
+                t.LocalScale = Axes == Axis.XYZ ? V3(v) : Merge(t.LocalScale, v);
                 return;
             }
             case TweenProperty.OrthoSize:

@@ -10,37 +10,48 @@ namespace Blockbound.Engine.Tweening;
 /// </summary>
 internal sealed partial class Tweener : TweenCore
 {
+    // What every step reads; what only some kinds or only the start read is in the companion below.
+    internal Delegate? Setter;
+    internal Delegate? SetThunk;
+    internal Delegate? GetThunk;
+    internal Vector4 From;
+    internal Vector4 Change;
     internal TweenProperty Property;
     internal ValueKind ValueKind;
     internal Axis Axes;
     internal RotateMode RotateMode;
-    internal bool Relative;
-    internal bool HasStart;
-    internal Vector4 StartValue;
-    internal Vector4 From;
-    internal Vector4 To;
-    internal Vector4 Change;
-    internal Quaternion FromRotation;
+    private readonly Rare _rare = new();
 
-    internal Delegate? Getter;
-    internal Delegate? Setter;
-    internal Delegate? GetThunk;
-    internal Delegate? SetThunk;
+    private sealed class Rare
+    {
+        public Delegate? Getter;
+        public Vector4 StartValue, To;
+        public Quaternion FromRotation;
+        public Vector3 ShakeStrength;
+        public float JumpPower, Randomness;
+        public int JumpCount, Vibrato;
+        public bool Relative, HasStart, FadeOut;
+        public List<Vector3>? Points;
+        public List<float>? Lengths;
+    }
 
-    internal float JumpPower;
-    internal int JumpCount;
-    internal Vector3 ShakeStrength;
-    internal int Vibrato;
-    internal float Randomness;
-    internal bool FadeOut;
-
-    private List<Vector3>? _points;
-    private List<float>? _lengths;
+    internal Delegate? Getter { get => _rare.Getter; set => _rare.Getter = value; }
+    internal Vector4 StartValue { get => _rare.StartValue; set => _rare.StartValue = value; }
+    internal Vector4 To { get => _rare.To; set => _rare.To = value; }
+    internal Quaternion FromRotation { get => _rare.FromRotation; set => _rare.FromRotation = value; }
+    internal Vector3 ShakeStrength { get => _rare.ShakeStrength; set => _rare.ShakeStrength = value; }
+    internal float JumpPower { get => _rare.JumpPower; set => _rare.JumpPower = value; }
+    internal float Randomness { get => _rare.Randomness; set => _rare.Randomness = value; }
+    internal int JumpCount { get => _rare.JumpCount; set => _rare.JumpCount = value; }
+    internal int Vibrato { get => _rare.Vibrato; set => _rare.Vibrato = value; }
+    internal bool Relative { get => _rare.Relative; set => _rare.Relative = value; }
+    internal bool HasStart { get => _rare.HasStart; set => _rare.HasStart = value; }
+    internal bool FadeOut { get => _rare.FadeOut; set => _rare.FadeOut = value; }
 
     /// <summary>Path points (the start first once begun), or a shake's offsets.</summary>
-    internal List<Vector3> Points => _points ??= new List<Vector3>();
+    internal List<Vector3> Points => _rare.Points ??= new List<Vector3>();
 
-    private List<float> Lengths => _lengths ??= new List<float>();
+    private List<float> Lengths => _rare.Lengths ??= new List<float>();
 
     protected override void PrepareKind()
     {
@@ -59,16 +70,16 @@ internal sealed partial class Tweener : TweenCore
         Vibrato = 10;
         Randomness = 90;
         FadeOut = true;
-        _points?.Clear();
-        _lengths?.Clear();
+        _rare.Points?.Clear();
+        _rare.Lengths?.Clear();
     }
 
     internal override void Clear()
     {
         base.Clear();
         Getter = Setter = GetThunk = SetThunk = null;
-        _points?.Clear();
-        _lengths?.Clear();
+        _rare.Points?.Clear();
+        _rare.Lengths?.Clear();
     }
 
     private bool IsAddRotation =>

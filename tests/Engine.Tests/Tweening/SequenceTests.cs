@@ -142,4 +142,52 @@ public class SequenceTests
         t.Frames(1);
         Assert.Throws<InvalidOperationException>(() => seq.Append(runner.Value(0f, 1f, 0.1f, _ => { }))); // started
     }
+
+    [Fact]
+    public void KeptSequencePlaysBackwardsToItsStartAndItsCallbacksFireOnlyGoingForwards()
+    {
+        using var t = new TestEngine();
+        var a = new Node("a");
+        var b = new Node("b");
+        var calls = new List<string>();
+        var seq = t.Engine.Tweens().Sequence()
+            .Append(a.Transform.MoveXTo(1, 0.1f))
+            .AppendCallback(() => calls.Add("middle"))
+            .Append(b.Transform.MoveXTo(1, 0.1f))
+            .SetAutoKill(false);
+        t.Frames(15);
+        Assert.True(seq.IsComplete);
+
+        seq.PlayBackward();
+        t.Frames(15);
+        Assert.Equal((0f, 0f), (a.Transform.Position.X, b.Transform.Position.X));
+        Assert.False(seq.IsPlaying);
+        Assert.Equal(new[] { "middle" }, calls);
+
+        seq.PlayForward();
+        t.Frames(15);
+        Assert.Equal((1f, 1f), (a.Transform.Position.X, b.Transform.Position.X));
+        Assert.Equal(new[] { "middle", "middle" }, calls);
+    }
+
+    [Fact]
+    public void SequenceInsideASequencePlaysInItsSlot()
+    {
+        using var t = new TestEngine();
+        var runner = t.Engine.Tweens();
+        var node = new Node("n");
+        var log = new List<string>();
+        var inner = runner.Sequence()
+            .Append(node.Transform.MoveXTo(1, 0.1f))
+            .AppendCallback(() => log.Add($"inner@{t.Engine.Time.FrameCount}"))
+            .Append(node.Transform.MoveYTo(1, 0.1f));
+        runner.Sequence()
+            .AppendInterval(0.1f)
+            .Append(inner)
+            .OnComplete(() => log.Add($"outer@{t.Engine.Time.FrameCount}"));
+        t.Frames(40);
+        Assert.Equal(new[] { "inner@12", "outer@18" }, log);
+        Assert.Equal(new Vector3(1, 1, 0), node.Transform.Position);
+        Assert.False(inner.IsActive);
+    }
 }

@@ -130,7 +130,7 @@ public class TweenControlTests
         Assert.Throws<ArgumentOutOfRangeException>(() => tween.SetSpeed(float.NaN));
         Assert.Throws<ArgumentOutOfRangeException>(() => node.Transform.MoveTo(Vector3.One, 1f, Axis.None));
         Assert.Throws<ArgumentOutOfRangeException>(() => node.Transform.JumpTo(Vector3.One, 1f, 0, 1f));
-        Assert.Throws<ArgumentOutOfRangeException>(() => runner.Value(0f, 1f, 0f, _ => { }).SetSpeedBased());
+        Assert.Throws<InvalidOperationException>(() => runner.Value(0f, 1f, 0f, _ => { }).SetSpeedBased());
         Assert.True(tween.IsPlaying); // nothing lost
     }
 }

@@ -33,6 +33,8 @@ public class TweenKillTests
     [InlineData("target root", "c v o")]
     [InlineData("subtree root", "o")]
     [InlineData("subtree child", "r o")]
+    [InlineData("on root", "c v o")]
+    [InlineData("on child", "r o")]
     [InlineData("all", "")]
     public void KillsReachExactlyTheirTweens(string kill, string survivors)
     {
@@ -59,6 +61,8 @@ public class TweenKillTests
             "target root" => runner.KillTarget(root.Transform),
             "subtree root" => root.KillTweensInSubtree(),
             "subtree child" => marker.KillTweensInSubtree(),
+            "on root" => root.KillTweensOn(),
+            "on child" => child.KillTweensOn(),
             _ => runner.KillAll(),
         };
 
@@ -148,5 +152,57 @@ public class TweenKillTests
         Assert.True(follow.IsActive); // made while the kill ran: left alone
         t.Frames(10);
         Assert.Equal(new Vector3(0, 2, 0), node.Transform.Position);
+    }
+
+    [Fact]
+    public void TweenKilledInItsOwnCallbackCanBeReusedAtOnceByTheNextOne()
+    {
+        using var t = new TestEngine();
+        var node = new Node("n");
+        var runner = t.Engine.Tweens();
+        int oldUpdates = 0, pooledAtKill = -1, pooledAfterNew = -1;
+        float xAtKill = -1;
+        Tween first = default, next = default;
+        first = node.Transform.MoveXTo(10, 1).OnUpdate(() =>
+        {
+            if (++oldUpdates < 3) return;
+            first.Kill();
+            xAtKill = node.Transform.Position.X;
+            pooledAtKill = runner.PooledCount;
+            next = node.Transform.MoveYTo(2, 0.1f);
+            pooledAfterNew = runner.PooledCount;
+        });
+        t.Frames(20);
+        Assert.Equal(pooledAtKill - 1, pooledAfterNew); // the new tween took the killed one's object
+        Assert.Equal(3, oldUpdates);
+        Assert.False(first.IsActive);
+        Assert.False(next.IsActive); // and ran to its end
+        Assert.Equal(2f, node.Transform.Position.Y);
+        Assert.Equal(xAtKill, node.Transform.Position.X);
+    }
+
+    [Fact]
+    public void ManyKillsLeaveTheOtherTweensRunningInOrder()
+    {
+        using var t = new TestEngine();
+        var runner = t.Engine.Tweens();
+        var order = new List<int>();
+        var tweens = new List<Tween>();
+        for (int i = 0; i < 600; i++)
+        {
+            int id = i;
+            tweens.Add(runner.Value(0f, 1f, 0.1f, _ => { }).SetLoops(2).OnStepComplete(() => { if (id % 100 == 1) order.Add(id); }));
+        }
+        t.Frames(1);
+        for (int i = 0; i < 600; i += 2) tweens[i].Kill(); // enough to squeeze the lists
+        t.Frames(2);
+        Assert.Equal(300, runner.ActiveCount);
+        // Made after the squeeze, it ends in the frame where the others end their first loop: after them.
+        runner.Value(0f, 1f, 0.05f, _ => { }).OnComplete(() => order.Add(-1));
+        t.Frames(3);
+        Assert.Equal(new[] { 1, 101, 201, 301, 401, 501, -1 }, order);
+        t.Frames(10);
+        Assert.Equal(0, runner.ActiveCount);
+        Assert.True(runner.PooledCount >= 600);
     }
 }

@@ -21,6 +21,7 @@ public sealed class HeadlessBackend : IPlatformBackend
     public bool HasWindow => false;
     public InputState Input { get; } = new();
     public IRenderer Renderer { get; }
+    public IAudioDevice Audio { get; } = new SilentAudioDevice();
     public bool IsMinimized { get; set; }
     public bool IsFocused { get; set; } = true;
     public bool CloseRequested { get; set; }

@@ -87,18 +87,20 @@ public sealed class ResLoader : Component, IInitializable
 
     public static T? Load<T>(string path, ResLoadMode loadMode = ResLoadMode.Resources) where T : class
     {
-        foreach (var (prefix, mode) in _SuffixLoadMode)
-        {
-            if (!path.StartsWith(prefix, StringComparison.Ordinal)) continue;
-            loadMode = mode;
-            break;
-        }
-        if (loadMode == ResLoadMode.Resources) return GameEngine.Current.Resources.Load<T>(path);
+        if (ModeOf(path, loadMode) == ResLoadMode.Resources) return GameEngine.Current.Resources.Load<T>(path);
 
         var loader = Instance;
         if (loader?.package == null) return null;
         // The handle is left unreleased: it pins nothing, the package holds its assets weakly.
         return loader.package.LoadAssetSync<T>(loader.LoadAssetSmartAddressable<T>(path)).AssetObject as T;
+    }
+
+    /// <summary>Where a path lives: the mode of the first prefix it starts with (case-sensitive), else <paramref name="loadMode"/>.</summary>
+    public static ResLoadMode ModeOf(string path, ResLoadMode loadMode = ResLoadMode.Resources)
+    {
+        foreach (var (prefix, mode) in _SuffixLoadMode)
+            if (path.StartsWith(prefix, StringComparison.Ordinal)) return mode;
+        return loadMode;
     }
 
     /// <summary>The package address of a path: the root folder, the path, and an extension when the path has none.</summary>

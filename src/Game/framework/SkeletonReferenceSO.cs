@@ -5,24 +5,24 @@ namespace Blockbound.Game.Framework;
 
 /// <summary>
 /// Which skeleton belongs to a hero quality row. A data asset under "SkeletonInfo": a JSON file
-/// { "heroQualityID": 3, "aimSkeletonDataAsset": "Skeleton/hero_3" } whose second member is the
-/// built-in path of the skeleton data, resolved when the reference is loaded.
+/// { "heroQualityID": 3, "aimSkeletonDataAsset": "Skeleton/hero_3" }. Until the skeleton runtime
+/// exists, the skeleton data is named by its built-in path.
 /// </summary>
 public sealed class SkeletonReferenceSO
 {
     public int heroQualityID;
 
-    /// <summary>The skeleton runtime's data asset; none when its path loads nothing.</summary>
-    public object? aimSkeletonDataAsset;
+    /// <summary>The skeleton data, as its built-in path for now.</summary>
+    public string aimSkeletonDataAsset = "";
 
     /// <summary>Teaches the resources to read reference files; safe to call again.</summary>
     public static void RegisterLoader(ResourceRegistry resources)
     {
         if (resources.Loaders.ExtensionFor(typeof(SkeletonReferenceSO)) != null) return;
-        resources.Loaders.Register<SkeletonReferenceSO>(new[] { ".json" }, data => Parse(data, resources));
+        resources.Loaders.Register<SkeletonReferenceSO>(new[] { ".json" }, Parse);
     }
 
-    private static SkeletonReferenceSO Parse(AssetData data, ResourceRegistry resources)
+    private static SkeletonReferenceSO Parse(AssetData data)
     {
         try
         {
@@ -31,8 +31,7 @@ public sealed class SkeletonReferenceSO
             if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("heroQualityID", out var id))
                 throw new InvalidDataException($"{data.Location}: a skeleton reference needs \"heroQualityID\"");
             var reference = new SkeletonReferenceSO { heroQualityID = id.GetInt32() };
-            if (root.TryGetProperty("aimSkeletonDataAsset", out var path) && path.GetString() is { Length: > 0 } p)
-                reference.aimSkeletonDataAsset = resources.Load(p, typeof(object));
+            if (root.TryGetProperty("aimSkeletonDataAsset", out var path)) reference.aimSkeletonDataAsset = path.GetString() ?? "";
             return reference;
         }
         catch (Exception ex) when (ex is JsonException or InvalidOperationException or FormatException)

@@ -1,0 +1,2 @@
+global using Blockbound.Engine.Core;
+global using Blockbound.Game.Framework;

@@ -17,6 +17,8 @@ public sealed class AudioSystem : VorqSystem
     protected override void OnSystemInit()
     {
         audioRoot = new Node("[AudioSystem]") { Persistent = true };
+        // Open the sound device now, so its one warning (when there is none) comes at start-up, not at the first click.
+        _ = AudioPlayback.For(audioRoot.Engine).Device;
     }
 
     public void PlayAudio(string? audioName, bool isLoop = false)

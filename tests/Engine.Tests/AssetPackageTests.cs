@@ -24,15 +24,15 @@ public class AssetPackageTests
         foreach (var entry in PackageFixture.Entries)
         {
             var type = entry.Address.EndsWith(".ogg") ? typeof(AudioClip) : typeof(TextAsset);
-            var sync = package.LoadAssetSync(entry.Address, type);
-            Assert.True(sync.Status == EOperationStatus.Succeed, sync.Error);
-            Assert.Equal(entry.Bytes, BytesOf(sync.AssetObject!));
+            var sync = package.Load(entry.Address, type);
+            Assert.True(sync.Status == PackageStatus.Succeeded, sync.Error);
+            Assert.Equal(entry.Bytes, BytesOf(sync.Asset!));
 
-            var async = package.LoadAssetAsync(entry.Address, type);
-            Assert.Equal(EOperationStatus.Processing, async.Status);
+            var async = package.LoadAsync(entry.Address, type);
+            Assert.Equal(PackageStatus.Running, async.Status);
             t.Frames(1);
-            Assert.True(async.Status == EOperationStatus.Succeed, async.Error);
-            Assert.Same(sync.AssetObject, async.AssetObject);
+            Assert.True(async.Status == PackageStatus.Succeeded, async.Error);
+            Assert.Same(sync.Asset, async.Asset);
         }
         if (decryption != null) Assert.Equal(3, decryption.Loads); // once per bundle
     }
@@ -52,12 +52,12 @@ public class AssetPackageTests
 
         System.Collections.IEnumerator Load()
         {
-            var handle = package.LoadAssetAsync<TextAsset>("Assets/Pkg/Notes/readme.txt");
+            var handle = package.LoadAsync<TextAsset>("Assets/Pkg/Notes/readme.txt");
             yield return handle;
-            text = handle.GetAssetObject<TextAsset>()!.Text;
+            text = handle.As<TextAsset>()!.Text;
             handle.Release();
-            Assert.Null(handle.AssetObject);
-            Assert.False(handle.IsValid);
+            Assert.Null(handle.Asset);
+            Assert.True(handle.IsReleased);
         }
     }
 
@@ -73,18 +73,18 @@ public class AssetPackageTests
         File.WriteAllBytes(pkg.BundleFile("config"), bytes);
         var package = pkg.Open(t, new FixtureDecryption());
 
-        var sync = package.LoadAssetSync<TextAsset>("Assets/Pkg/Config/A.json");
-        var async = package.LoadAssetAsync<TextAsset>("Assets/Pkg/Config/B.json");
+        var sync = package.Load<TextAsset>("Assets/Pkg/Config/A.json");
+        var async = package.LoadAsync<TextAsset>("Assets/Pkg/Config/B.json");
         t.Frames(1);
 
         foreach (var handle in new[] { sync, async })
         {
-            Assert.Equal(EOperationStatus.Failed, handle.Status);
-            Assert.Null(handle.AssetObject);
+            Assert.Equal(PackageStatus.Failed, handle.Status);
+            Assert.Null(handle.Asset);
             Assert.Contains("CRC mismatch", handle.Error);
             Assert.Contains("config.bundle", handle.Error);
         }
-        Assert.True(package.LoadAssetSync<TextAsset>("Assets/Pkg/Notes/readme.txt").Status == EOperationStatus.Succeed);
+        Assert.True(package.Load<TextAsset>("Assets/Pkg/Notes/readme.txt").Status == PackageStatus.Succeeded);
         Assert.Contains(t.Log.Messages(LogLevel.Warning), m => m.Contains("CRC mismatch"));
     }
 
@@ -100,7 +100,7 @@ public class AssetPackageTests
 
     [Theory]
     [MemberData(nameof(BrokenPackages))]
-    public void APackageThatCannotBeOpened_FailsItsInitialisationWithTheReason(string fault, string expected)
+    public void APackageThatCannotBeOpened_FailsToOpenWithTheReason(string fault, string expected)
     {
         using var t = new TestEngine();
         using var pkg = new PackageFixture();
@@ -117,14 +117,14 @@ public class AssetPackageTests
         packages.RootDirectory = fault == "no root" ? null : pkg.Root;
         packages.Initialize();
         var package = packages.CreatePackage(PackageFixture.Name);
-        var op = package.InitializeAsync(new OfflinePlayModeParameters());
+        var op = package.OpenAsync(new PackageOpenOptions());
         t.Frames(1);
 
-        Assert.Equal(EOperationStatus.Failed, op.Status);
+        Assert.Equal(PackageStatus.Failed, op.Status);
         Assert.Contains(expected, op.Error);
-        var load = package.LoadAssetSync<TextAsset>("Assets/Pkg/Config/A.json");
-        Assert.Equal(EOperationStatus.Failed, load.Status);
-        Assert.Contains("not initialised", load.Error);
+        var load = package.Load<TextAsset>("Assets/Pkg/Config/A.json");
+        Assert.Equal(PackageStatus.Failed, load.Status);
+        Assert.Contains("not open", load.Error);
     }
 
     [Theory]
@@ -137,11 +137,11 @@ public class AssetPackageTests
         using var pkg = new PackageFixture();
         var package = pkg.Open(t);
 
-        var handle = package.LoadAssetSync(address, type);
+        var handle = package.Load(address, type);
 
-        Assert.Equal(EOperationStatus.Failed, handle.Status);
+        Assert.Equal(PackageStatus.Failed, handle.Status);
         Assert.Contains(expected, handle.Error);
-        Assert.Null(handle.AssetObject);
+        Assert.Null(handle.Asset);
     }
 
     [Fact]
@@ -152,24 +152,24 @@ public class AssetPackageTests
         var decryption = new FixtureDecryption();
         var package = pkg.Open(t, decryption);
 
-        var kept = package.LoadAssetSync<TextAsset>("Assets/Pkg/Config/A.json").AssetObject; // handle dropped unreleased
+        var kept = package.Load<TextAsset>("Assets/Pkg/Config/A.json").Asset; // handle dropped unreleased
         var gone = LoadAndDrop(package, "Assets/Pkg/Notes/readme.txt");
         ResourceRegistryTests.Collect();
 
         Assert.False(gone.TryGetTarget(out _));
-        Assert.Equal(1, package.UnloadUnusedAssets());
+        Assert.Equal(1, package.UnloadUnused());
         Assert.Equal(1, package.LoadedBundleCount);
-        Assert.Same(kept, package.LoadAssetSync<TextAsset>("Assets/Pkg/Config/A.json").AssetObject);
+        Assert.Same(kept, package.Load<TextAsset>("Assets/Pkg/Config/A.json").Asset);
         Assert.Equal(2, decryption.Loads);
 
-        Assert.True(package.LoadAssetSync<TextAsset>("Assets/Pkg/Notes/readme.txt").Status == EOperationStatus.Succeed);
+        Assert.True(package.Load<TextAsset>("Assets/Pkg/Notes/readme.txt").Status == PackageStatus.Succeeded);
         Assert.Equal(3, decryption.Loads); // read again after it was freed
         GC.KeepAlive(kept);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<object> LoadAndDrop(AssetPackage package, string address) =>
-        new(package.LoadAssetSync<TextAsset>(address).AssetObject!);
+        new(package.Load<TextAsset>(address).Asset!);
 
     [Fact]
     public void Repacking_RewritesOnlyTheBundlesThatChanged_AndRemovesStaleOnes()

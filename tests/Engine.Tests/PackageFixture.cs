@@ -41,15 +41,15 @@ public sealed class PackageFixture : IDisposable
     }
 
     /// <summary>Opens the package in <paramref name="t"/>'s engine and steps the frame that finishes it.</summary>
-    public AssetPackage Open(TestEngine t, IDecryptionServices? decryption = null)
+    public AssetPackage Open(TestEngine t, IBundleDecryption? decryption = null)
     {
         var packages = t.Engine.Resources.Packages;
         packages.RootDirectory = Root;
         packages.Initialize();
         var package = packages.CreatePackage(Name);
-        var op = package.InitializeAsync(new OfflinePlayModeParameters { DecryptionServices = decryption });
+        var op = package.OpenAsync(new PackageOpenOptions { BundleDecryption = decryption });
         t.Frames(1);
-        Assert.True(op.Status == EOperationStatus.Succeed, op.Error);
+        Assert.True(op.Status == PackageStatus.Succeeded, op.Error);
         return package;
     }
 
@@ -57,22 +57,22 @@ public sealed class PackageFixture : IDisposable
 }
 
 /// <summary>Decrypts the fixture's bundles and counts how often the package asked it to.</summary>
-public sealed class FixtureDecryption : IDecryptionServices
+public sealed class FixtureDecryption : IBundleDecryption
 {
     public int Loads;
 
-    public AssetBundle LoadAssetBundle(DecryptFileInfo fileInfo, out Stream? managedStream)
+    public Bundle LoadAssetBundle(BundleFileInfo fileInfo, out Stream? managedStream)
     {
         managedStream = null;
         Loads++;
-        return AssetBundle.LoadFromMemory(Decrypt(fileInfo.FileLoadPath), fileInfo.FileLoadCRC);
+        return Bundle.FromBytes(Decrypt(fileInfo.FilePath), fileInfo.Crc);
     }
 
-    public AssetBundleCreateRequest LoadAssetBundleAsync(DecryptFileInfo fileInfo, out Stream? managedStream)
+    public BundleRequest LoadAssetBundleAsync(BundleFileInfo fileInfo, out Stream? managedStream)
     {
         managedStream = null;
         Loads++;
-        return AssetBundle.LoadFromMemoryAsync(Decrypt(fileInfo.FileLoadPath), fileInfo.FileLoadCRC);
+        return Bundle.FromBytesAsync(Decrypt(fileInfo.FilePath), fileInfo.Crc);
     }
 
     private static byte[] Decrypt(string path)

@@ -62,8 +62,8 @@ public class StartUpTests
                 ".png" => typeof(StandInSprite),
                 _ => typeof(TextAsset),
             };
-            var handle = package.LoadAssetSync(address, type);
-            Assert.True(handle.AssetObject != null, $"{address}: {handle.Error}");
+            var handle = package.Load(address, type);
+            Assert.True(handle.Asset != null, $"{address}: {handle.Error}");
         }
         var music = package.Addresses.FirstOrDefault(a => a.StartsWith(ResLoader.PackageRootFolder + "Music/"));
         if (music != null)

@@ -8,18 +8,18 @@ namespace Blockbound.Game.Framework;
 /// The asset package's bundle decryption: AES-256-CBC (PKCS7) under a key and vector derived at run
 /// time from the application identifier, then the engine's bundle load with the manifest's CRC.
 /// </summary>
-public sealed class AesFileDecryption : IDecryptionServices
+public sealed class AesFileDecryption : IBundleDecryption
 {
-    public AssetBundle LoadAssetBundle(DecryptFileInfo fileInfo, out Stream? managedStream)
+    public Bundle LoadAssetBundle(BundleFileInfo fileInfo, out Stream? managedStream)
     {
         managedStream = null;
-        return AssetBundle.LoadFromMemory(DecryptFile(fileInfo.FileLoadPath), fileInfo.FileLoadCRC);
+        return Bundle.FromBytes(DecryptFile(fileInfo.FilePath), fileInfo.Crc);
     }
 
-    public AssetBundleCreateRequest LoadAssetBundleAsync(DecryptFileInfo fileInfo, out Stream? managedStream)
+    public BundleRequest LoadAssetBundleAsync(BundleFileInfo fileInfo, out Stream? managedStream)
     {
         managedStream = null;
-        return AssetBundle.LoadFromMemoryAsync(DecryptFile(fileInfo.FileLoadPath), fileInfo.FileLoadCRC);
+        return Bundle.FromBytesAsync(DecryptFile(fileInfo.FilePath), fileInfo.Crc);
     }
 
     private static byte[] DecryptFile(string path)

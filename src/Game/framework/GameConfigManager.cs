@@ -44,10 +44,10 @@ public sealed class GameConfigManager : SceneService<GameConfigManager>, IInitia
         if (package == null)
             throw new InvalidOperationException($"the asset package is not open (ResLoader's step must run first), so the key file \"{KeyFileAddress}\" cannot be read");
 
-        var handle = package.LoadAssetAsync<TextAsset>(KeyFileAddress);
+        var handle = package.LoadAsync<TextAsset>(KeyFileAddress);
         yield return handle;
         string? keyError;
-        if (handle.Status == EOperationStatus.Succeed && handle.AssetObject is TextAsset keyFile)
+        if (handle.Status == PackageStatus.Succeeded && handle.Asset is TextAsset keyFile)
         {
             keyError = ApplyKeyFile(keyFile.Text);
             if (keyError == null) GameLog.Info("密钥文件加载完成: " + KeyFileAddress);

@@ -71,15 +71,15 @@ public sealed class ResLoader : Component, IInitializable
         var packages = Engine.Resources.Packages;
         packages.Initialize();
         package = packages.GetPackage(PackageName) ?? packages.CreatePackage(PackageName);
-        while (package.InitializeStatus == EOperationStatus.Processing) yield return null;
-        if (package.InitializeStatus == EOperationStatus.Succeed) yield break;
+        while (package.OpenStatus == PackageStatus.Running) yield return null;
+        if (package.OpenStatus == PackageStatus.Succeeded) yield break;
 
-        var parameters = new OfflinePlayModeParameters { DecryptionServices = new AesFileDecryption() };
+        var options = new PackageOpenOptions { BundleDecryption = new AesFileDecryption() };
         GameLog.Warning("资源包初始化开始");
-        var op = package.InitializeAsync(parameters);
+        var op = package.OpenAsync(options);
         yield return op;
         // The tables, the key file and the sounds live in the package: without it start-up must stop here, visibly.
-        if (op.Status != EOperationStatus.Succeed)
+        if (op.Status != PackageStatus.Succeeded)
             throw new InvalidOperationException($"the asset package \"{PackageName}\" could not be opened: {op.Error}");
         GameLog.Warning("资源包初始化完成");
         yield return null;
@@ -92,7 +92,7 @@ public sealed class ResLoader : Component, IInitializable
         var loader = Instance;
         if (loader?.package == null) return null;
         // The handle is left unreleased: it pins nothing, the package holds its assets weakly.
-        return loader.package.LoadAssetSync<T>(loader.LoadAssetSmartAddressable<T>(path)).AssetObject as T;
+        return loader.package.Load<T>(loader.LoadAssetSmartAddressable<T>(path)).Asset as T;
     }
 
     /// <summary>Where a path lives: the mode of the first prefix it starts with (case-sensitive), else <paramref name="loadMode"/>.</summary>
@@ -131,7 +131,7 @@ public sealed class ResLoader : Component, IInitializable
     public static void UnloadUnusedAssets()
     {
         GameEngine.Current.Resources.UnloadUnused();
-        Instance?.package?.UnloadUnusedAssets();
+        Instance?.package?.UnloadUnused();
     }
 
     protected override void OnDestroyed()

@@ -5,7 +5,7 @@ namespace Blockbound.Engine.Resources.Packages;
 /// <summary>
 /// A named package of encrypted bundles in a local folder. Assets are loaded by address, synchronously
 /// or over frames, and decoded by the engine's asset loaders. Loaded assets are held weakly: a load
-/// pins nothing, and <see cref="UnloadUnusedAssets"/> frees the bundles of which no asset is still
+/// pins nothing, and <see cref="UnloadUnused"/> frees the bundles of which no asset is still
 /// referenced by a live object, never one that is.
 /// </summary>
 public sealed class AssetPackage
@@ -15,11 +15,11 @@ public sealed class AssetPackage
     private readonly Dictionary<string, LoadedBundle> _loaded = new(StringComparer.Ordinal);
     private readonly Dictionary<(string Address, Type Type), WeakReference<object>> _assets = new();
     private string _folder = "";
-    private IDecryptionServices? _decryption;
+    private IBundleDecryption? _decryption;
 
-    private sealed class LoadedBundle(AssetBundle bundle)
+    private sealed class LoadedBundle(Bundle bundle)
     {
-        public readonly AssetBundle Bundle = bundle;
+        public readonly Bundle Bundle = bundle;
         public readonly List<WeakReference<object>> Assets = new();
 
         public bool InUse()
@@ -37,35 +37,35 @@ public sealed class AssetPackage
 
     public string PackageName { get; }
 
-    public EOperationStatus InitializeStatus { get; private set; } = EOperationStatus.None;
+    public PackageStatus OpenStatus { get; private set; } = PackageStatus.None;
 
     /// <summary>Every address the package holds, in manifest order.</summary>
     public IReadOnlyCollection<string> Addresses => _bundleOf.Keys;
 
     public int LoadedBundleCount => _loaded.Count;
 
-    /// <summary>Opens the package from its folder under the package root; finishes on the next frame.</summary>
-    public InitializationOperation InitializeAsync(OfflinePlayModeParameters parameters)
+    /// <summary>Opens the package from its folder under the package root (every bundle is local); finishes on the next frame.</summary>
+    public PackageOpenOperation OpenAsync(PackageOpenOptions options)
     {
-        ArgumentNullException.ThrowIfNull(parameters);
-        if (InitializeStatus is EOperationStatus.Processing or EOperationStatus.Succeed)
-            throw new InvalidOperationException($"The package {PackageName} is already initialised");
-        InitializeStatus = EOperationStatus.Processing;
-        var op = new InitializationOperation(this, parameters);
+        ArgumentNullException.ThrowIfNull(options);
+        if (OpenStatus is PackageStatus.Running or PackageStatus.Succeeded)
+            throw new InvalidOperationException($"The package {PackageName} is already open");
+        OpenStatus = PackageStatus.Running;
+        var op = new PackageOpenOperation(this, options);
         _system.Enqueue(op);
         return op;
     }
 
     /// <summary>Reads and checks the manifest; the error text, or null when the package is open.</summary>
-    internal string? Open(OfflinePlayModeParameters parameters)
+    internal string? Open(PackageOpenOptions options)
     {
-        var error = TryOpen(parameters);
-        InitializeStatus = error == null ? EOperationStatus.Succeed : EOperationStatus.Failed;
+        var error = TryOpen(options);
+        OpenStatus = error == null ? PackageStatus.Succeeded : PackageStatus.Failed;
         if (error != null) _system.Engine.Log.Error($"Asset package {PackageName}: {error}");
         return error;
     }
 
-    private string? TryOpen(OfflinePlayModeParameters parameters)
+    private string? TryOpen(PackageOpenOptions options)
     {
         var root = _system.RootDirectory;
         if (string.IsNullOrEmpty(root)) return "no package folder is set (the content directory was not mounted)";
@@ -86,7 +86,7 @@ public sealed class AssetPackage
             var file = Path.Combine(_folder, b.File);
             if (!File.Exists(file)) return $"the bundle file {file} is missing";
         }
-        _decryption = parameters.DecryptionServices;
+        _decryption = options.BundleDecryption;
         _bundleOf.Clear();
         foreach (var b in manifest.Bundles)
             foreach (var a in b.Assets)
@@ -94,28 +94,28 @@ public sealed class AssetPackage
         return null;
     }
 
-    public bool CheckLocationValid(string address) => _bundleOf.ContainsKey(address);
+    public bool Contains(string address) => _bundleOf.ContainsKey(address);
 
-    public AssetHandle LoadAssetSync<T>(string address) where T : class => LoadAssetSync(address, typeof(T));
+    public AssetLoad Load<T>(string address) where T : class => Load(address, typeof(T));
 
-    public AssetHandle LoadAssetSync(string address, Type type)
+    public AssetLoad Load(string address, Type type)
     {
-        var handle = new AssetHandle(this, address, type);
+        var handle = new AssetLoad(this, address, type);
         Finish(handle, LoadNow(address, type, out var asset), asset);
         return handle;
     }
 
-    public AssetHandle LoadAssetAsync<T>(string address) where T : class => LoadAssetAsync(address, typeof(T));
+    public AssetLoad LoadAsync<T>(string address) where T : class => LoadAsync(address, typeof(T));
 
     /// <summary>Starts a load that finishes on a later frame; yield the handle from a task to wait for it.</summary>
-    public AssetHandle LoadAssetAsync(string address, Type type)
+    public AssetLoad LoadAsync(string address, Type type)
     {
-        var handle = new AssetHandle(this, address, type);
+        var handle = new AssetLoad(this, address, type);
         _system.Enqueue(handle);
         return handle;
     }
 
-    internal void StepAsync(AssetHandle handle)
+    internal void StepAsync(AssetLoad handle)
     {
         if (handle.IsDone) return;
         var error = Check(handle.Address);
@@ -133,7 +133,7 @@ public sealed class AssetPackage
                 {
                     handle.PendingBundle = _decryption != null
                         ? _decryption.LoadAssetBundleAsync(FileInfoOf(info), out _)
-                        : AssetBundle.LoadFromMemoryAsync(File.ReadAllBytes(Path.Combine(_folder, info.File)), info.Crc);
+                        : Bundle.FromBytesAsync(File.ReadAllBytes(Path.Combine(_folder, info.File)), info.Crc);
                 }
                 catch (Exception ex)
                 {
@@ -144,17 +144,17 @@ public sealed class AssetPackage
             if (!handle.PendingBundle.IsDone) return;
             var request = handle.PendingBundle;
             handle.PendingBundle = null;
-            if (request.assetBundle == null)
+            if (request.Result == null)
             {
                 Finish(handle, BundleError(info, request.Error ?? "no bundle was made"), null);
                 return;
             }
-            if (!_loaded.ContainsKey(info.Name)) _loaded[info.Name] = new LoadedBundle(request.assetBundle);
+            if (!_loaded.ContainsKey(info.Name)) _loaded[info.Name] = new LoadedBundle(request.Result);
         }
         Finish(handle, LoadNow(handle.Address, handle.AssetType, out var asset), asset);
     }
 
-    private void Finish(AssetHandle handle, string? error, object? asset)
+    private void Finish(AssetLoad handle, string? error, object? asset)
     {
         if (error == null && asset != null)
         {
@@ -168,7 +168,7 @@ public sealed class AssetPackage
 
     private string? Check(string address)
     {
-        if (InitializeStatus != EOperationStatus.Succeed) return $"the package is not initialised, so \"{address}\" cannot be loaded";
+        if (OpenStatus != PackageStatus.Succeeded) return $"the package is not open, so \"{address}\" cannot be loaded";
         if (!_bundleOf.ContainsKey(address)) return $"no asset at the address \"{address}\"";
         return null;
     }
@@ -222,7 +222,7 @@ public sealed class AssetPackage
             {
                 var loaded = _decryption != null
                     ? _decryption.LoadAssetBundle(FileInfoOf(info), out _)
-                    : AssetBundle.LoadFromMemory(File.ReadAllBytes(Path.Combine(_folder, info.File)), info.Crc);
+                    : Bundle.FromBytes(File.ReadAllBytes(Path.Combine(_folder, info.File)), info.Crc);
                 bundle = new LoadedBundle(loaded);
                 _loaded[info.Name] = bundle;
             }
@@ -238,7 +238,7 @@ public sealed class AssetPackage
         return bytes;
     }
 
-    private DecryptFileInfo FileInfoOf(PackageManifest.BundleInfo info) =>
+    private BundleFileInfo FileInfoOf(PackageManifest.BundleInfo info) =>
         new(info.Name, Path.Combine(_folder, info.File), info.Crc);
 
     private static string BundleError(PackageManifest.BundleInfo info, string message) =>
@@ -252,7 +252,7 @@ public sealed class AssetPackage
     }
 
     /// <summary>Frees every loaded bundle of which no asset is still referenced; returns how many were freed.</summary>
-    public int UnloadUnusedAssets()
+    public int UnloadUnused()
     {
         foreach (var key in _assets.Where(kv => !kv.Value.TryGetTarget(out var t) || !Alive.Is(t)).Select(kv => kv.Key).ToList())
             _assets.Remove(key);

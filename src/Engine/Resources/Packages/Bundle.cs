@@ -6,13 +6,13 @@ namespace Blockbound.Engine.Resources.Packages;
 /// A bundle loaded from its decrypted bytes: a set of assets' raw bytes by address. Loading checks the
 /// CRC first, so a damaged file or a wrong key is refused before anything is read from it.
 /// </summary>
-public sealed class AssetBundle
+public sealed class Bundle
 {
     private byte[]? _data;
     private readonly long _dataStart;
     private readonly Dictionary<string, BundleFormat.Entry> _entries;
 
-    private AssetBundle(byte[] data)
+    private Bundle(byte[] data)
     {
         (Name, _entries) = BundleFormat.Read(data, out _dataStart);
         _data = data;
@@ -39,7 +39,7 @@ public sealed class AssetBundle
     public void Unload() => _data = null;
 
     /// <summary>Reads a bundle from decrypted bytes; a <paramref name="crc"/> of 0 skips the check.</summary>
-    public static AssetBundle LoadFromMemory(byte[] data, uint crc)
+    public static Bundle FromBytes(byte[] data, uint crc)
     {
         ArgumentNullException.ThrowIfNull(data);
         if (crc != 0)
@@ -48,21 +48,21 @@ public sealed class AssetBundle
             if (actual != crc)
                 throw new InvalidDataException($"CRC mismatch (expected {crc:X8}, got {actual:X8}): the file is damaged or was not decrypted with the right key");
         }
-        return new AssetBundle(data);
+        return new Bundle(data);
     }
 
-    /// <summary>The same as <see cref="LoadFromMemory"/>, finished on a later frame.</summary>
-    public static AssetBundleCreateRequest LoadFromMemoryAsync(byte[] data, uint crc) => new(() => LoadFromMemory(data, crc));
+    /// <summary>The same as <see cref="FromBytes"/>, finished on a later frame.</summary>
+    public static BundleRequest FromBytesAsync(byte[] data, uint crc) => new(() => FromBytes(data, crc));
 }
 
 /// <summary>A bundle being read; it finishes the first time it is asked whether it is done, which a task or the package does on a later frame.</summary>
-public sealed class AssetBundleCreateRequest : IAsyncOperation
+public sealed class BundleRequest : IAsyncOperation
 {
-    private Func<AssetBundle>? _load;
+    private Func<Bundle>? _load;
 
-    internal AssetBundleCreateRequest(Func<AssetBundle> load) => _load = load;
+    internal BundleRequest(Func<Bundle> load) => _load = load;
 
-    public AssetBundle? assetBundle { get; private set; }
+    public Bundle? Result { get; private set; }
 
     /// <summary>Why the bundle could not be read, or null.</summary>
     public string? Error { get; private set; }
@@ -76,7 +76,7 @@ public sealed class AssetBundleCreateRequest : IAsyncOperation
             _load = null;
             try
             {
-                assetBundle = load();
+                Result = load();
             }
             catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException or System.Security.Cryptography.CryptographicException)
             {

@@ -86,6 +86,19 @@ public class GameConfigTests
     }
 
     [Fact]
+    public void WithoutTheLoadersStep_TheStepStopsAndSaysResLoaderMustRunFirst()
+    {
+        using var t = new GameTestEngine();
+        var manager = new Node("Services").AddComponent<GameConfigManager>();
+        var task = manager.StartTask(manager.InitializeAsync());
+        t.Frames(3);
+        Assert.True(task.IsFinished);
+        Assert.Contains("ResLoader", task.Error!.Message);
+        Assert.Contains(GameConfigManager.KeyFileAddress, task.Error.Message);
+        Assert.False(manager.HasGameConfig);
+    }
+
+    [Fact]
     public void ASecondManagerRemovesItself_AndLeavesTheFirstInCharge()
     {
         using var t = new GameTestEngine();

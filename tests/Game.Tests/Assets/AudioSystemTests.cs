@@ -1,12 +1,12 @@
 using Blockbound.Engine.Diagnostics;
 using Blockbound.Engine.Rendering;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 public class AudioSystemTests : IDisposable
 {
     private readonly PackedContent _content;
-    private readonly GameTestEngine _t;
+    private readonly TestEngine _t;
     private readonly RecordingAudioDevice _device = new();
     private readonly VorqContext _context;
     private readonly AudioSystem _audio;
@@ -22,7 +22,7 @@ public class AudioSystemTests : IDisposable
         var tone = PackedContent.Fixture("tone.ogg");
         _content = new PackedContent().Asset("Music/bgm.ogg", tone).Asset("Music/boss_bgm_2.ogg", tone).Asset("Music/click.ogg", tone);
         _content.Pack();
-        _t = new GameTestEngine(_device, _content.OutputDirectory);
+        _t = new TestEngine(audio: _device).Mount(_content.OutputDirectory);
         _t.OpenPackage();
         var root = new Node("Root");
         var camera = new Node("Camera");

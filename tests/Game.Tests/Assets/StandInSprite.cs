@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Blockbound.Engine.Resources;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 /// <summary>
 /// Stands in for the sprite type in these tests: registered for ".png" like the real one, it reads only

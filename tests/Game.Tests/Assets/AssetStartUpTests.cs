@@ -4,9 +4,9 @@ using Blockbound.Engine.Diagnostics;
 using Blockbound.Engine.Resources;
 using Blockbound.Packer;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
-public class StartUpTests
+public class AssetStartUpTests
 {
     [Fact]
     public void TheGameOpensThePackage_DecryptsItsConfiguration_AndLoadsATableASpriteAndASound()
@@ -17,7 +17,7 @@ public class StartUpTests
             .Asset("UI/Icon/Skills/icon.png", PackedContent.Fixture("icon.png"))
             .Asset("UI/Icon/Skills/icon.sprite.json", """{ "pivot": { "x": 0.5, "y": 0 } }""");
         content.Pack();
-        using var t = new GameTestEngine(contentDirectory: content.OutputDirectory);
+        using var t = new TestEngine().Mount(content.OutputDirectory);
         StandInSprite.Register(t.Engine.Resources);
 
         StartUpHarness.Run(t);
@@ -42,7 +42,7 @@ public class StartUpTests
     [Fact]
     public void TheBuildsOwnPackageAndConfiguration_OpenAtStartUp_AndEveryAddressLoads()
     {
-        using var t = new GameTestEngine(contentDirectory: Path.Combine(AppContext.BaseDirectory, "content"));
+        using var t = new TestEngine().Mount(Path.Combine(AppContext.BaseDirectory, "content"));
         StandInSprite.Register(t.Engine.Resources);
 
         StartUpHarness.Run(t);
@@ -109,7 +109,7 @@ public class StartUpTests
                 break;
             case "no configuration": File.Delete(Path.Combine(content.OutputDirectory, "Resources", GameConfigManager.ReleaseConfigResource + ".txt")); break;
         }
-        using var t = new GameTestEngine(contentDirectory: mount);
+        using var t = new TestEngine().Mount(mount);
 
         StartUpHarness.Run(t, parts =>
         {

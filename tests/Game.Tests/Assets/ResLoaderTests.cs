@@ -1,7 +1,7 @@
 using Blockbound.Engine.Audio;
 using Blockbound.Engine.Resources;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 public class ResLoaderTests
 {
@@ -37,7 +37,7 @@ public class ResLoaderTests
     [MemberData(nameof(Paths))]
     public void ThePrefixDecidesWhereAPathLives_AndTheAddressItsPackageFileHas(string path, Type type, ResLoadMode mode, string address)
     {
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         StandInSprite.Register(t.Engine.Resources);
         var loader = new Node("Services").AddComponent<ResLoader>();
 
@@ -77,7 +77,7 @@ public class ResLoaderTests
             .Asset("Config/GlobalData.json", """[{"id":1}]""")
             .Write("Resources/Notes/readme.txt", "built in");
         content.Pack();
-        using var t = new GameTestEngine(contentDirectory: content.OutputDirectory);
+        using var t = new TestEngine().Mount(content.OutputDirectory);
         t.Engine.Resources.AddFolder(Path.Combine(content.ContentDirectory, "Resources"));
 
         Assert.Null(ResLoader.Load<TextAsset>("Config/GlobalData"));
@@ -98,7 +98,7 @@ public class ResLoaderTests
             .Asset("Config/A.json", "[1]")
             .Asset("Music/tone.ogg", PackedContent.Fixture("tone.ogg"));
         content.Pack();
-        using var t = new GameTestEngine(contentDirectory: content.OutputDirectory);
+        using var t = new TestEngine().Mount(content.OutputDirectory);
         var loader = t.OpenPackage();
 
         var table = ResLoader.Load<TextAsset>("Config/A")!;

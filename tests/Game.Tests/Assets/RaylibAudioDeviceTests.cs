@@ -1,7 +1,7 @@
 using Blockbound.Engine.Audio;
 using Blockbound.Engine.RaylibBackend;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 /// <summary>raylib's sound device opens without a window; on a machine without sound it must fall back to silence and say why.</summary>
 [Collection(RaylibAudioCollection.Name)]

@@ -1,6 +1,6 @@
 using Blockbound.Packer;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 public class GameConfigTests
 {
@@ -22,7 +22,7 @@ public class GameConfigTests
     [InlineData("\r\n")]
     public void TheConfigurationRoundTrips_WhateverTheKeyFilesLineEnds(string lineEnd)
     {
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         var cipher = Encrypt(PackedContent.PlaceholderConfig);
 
         Assert.Null(GameConfigManager.ApplyKeyFile(Key.Key + lineEnd + Key.Vector + lineEnd));
@@ -45,7 +45,7 @@ public class GameConfigTests
     [InlineData("0123456789abcdef0123456789ABCDEF\nfedcba98", "its vector is 8 bytes")]
     public void AMalformedKeyFile_IsReportedWithoutItsContent(string text, string expected)
     {
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         var error = GameConfigManager.ApplyKeyFile(text);
         Assert.NotNull(error);
         Assert.Contains(expected, error);
@@ -67,7 +67,7 @@ public class GameConfigTests
     [MemberData(nameof(BadConfigurations))]
     public void ABadConfiguration_FailsWithItsOwnReason(string cipher, string expected)
     {
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         GameConfigManager.ApplyKeyFile(Key.ToText());
         var ex = Assert.Throws<InvalidOperationException>(() => GameConfigManager.DecryptConfig(cipher));
         Assert.Contains(expected, ex.Message);
@@ -78,7 +78,7 @@ public class GameConfigTests
     [Fact]
     public void AConfigurationMadeUnderAnotherKey_IsRefused()
     {
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         var cipher = Encrypt(PackedContent.PlaceholderConfig);
         GameConfigManager.ApplyKeyFile("ZZZZZZZZZZZZZZZZZZZZZZZZZZZZZZZZ\nfedcba9876543210");
         var ex = Assert.Throws<InvalidOperationException>(() => GameConfigManager.DecryptConfig(cipher));
@@ -88,7 +88,7 @@ public class GameConfigTests
     [Fact]
     public void WithoutTheLoadersStep_TheStepStopsAndSaysResLoaderMustRunFirst()
     {
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         var manager = new Node("Services").AddComponent<GameConfigManager>();
         var task = manager.StartTask(manager.InitializeAsync());
         t.Frames(3);
@@ -101,7 +101,7 @@ public class GameConfigTests
     [Fact]
     public void ASecondManagerRemovesItself_AndLeavesTheFirstInCharge()
     {
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         var first = new Node("A").AddComponent<GameConfigManager>();
         var second = new Node("B").AddComponent<GameConfigManager>();
         t.Frames(1);

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Blockbound.Engine.Resources.Packages;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 public class PackageKeyTests
 {

@@ -1,4 +1,4 @@
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 public class SkeletonInfoManagerTests
 {
@@ -9,7 +9,7 @@ public class SkeletonInfoManagerTests
             .Write("Resources/SkeletonInfo/hero_a.json", """{ "heroQualityID": 3, "aimSkeletonDataAsset": "Skeleton/first" }""")
             .Write("Resources/SkeletonInfo/Deep/hero_b.json", """{ "heroQualityID": 5, "aimSkeletonDataAsset": "Skeleton/five" }""")
             .Write("Resources/SkeletonInfo/hero_c.json", """{ "heroQualityID": 3, "aimSkeletonDataAsset": "Skeleton/second" }""");
-        using var t = new GameTestEngine(contentDirectory: content.ContentDirectory);
+        using var t = new TestEngine().Mount(content.ContentDirectory);
         var registry = new Node("Services").AddComponent<SkeletonInfoManager>();
 
         Assert.Null(registry.FindAim(3)); // nothing before the step
@@ -24,7 +24,7 @@ public class SkeletonInfoManagerTests
     [Fact]
     public void ASecondRegistryRemovesItself_AndLeavesTheFirstInCharge()
     {
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         var node = new Node("Services");
         var first = node.AddComponent<SkeletonInfoManager>();
         var second = new Node("Other").AddComponent<SkeletonInfoManager>();

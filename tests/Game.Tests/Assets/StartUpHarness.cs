@@ -1,12 +1,12 @@
 using Blockbound.Engine.Resources.Packages;
 using Blockbound.Packer;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 /// <summary>Builds the real first scene and steps frames until start-up finished or stopped.</summary>
 public static class StartUpHarness
 {
-    public static GameScene.Parts Run(GameTestEngine t, Action<GameScene.Parts>? beforeFirstFrame = null, int maxFrames = 120)
+    public static GameScene.Parts Run(TestEngine t, Action<GameScene.Parts>? beforeFirstFrame = null, int maxFrames = 120)
     {
         var parts = GameScene.Build(t.Engine);
         beforeFirstFrame?.Invoke(parts);

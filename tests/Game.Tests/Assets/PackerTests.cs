@@ -1,7 +1,7 @@
 using Blockbound.Engine.Resources.Packages;
 using Blockbound.Packer;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 public class PackerTests
 {
@@ -29,7 +29,7 @@ public class PackerTests
         Assert.Equal(config, ReleaseConfig(content));
         Assert.Contains("0 written", again);
 
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         Assert.Null(GameConfigManager.ApplyKeyFile(keyText));
         Assert.Equal("sdk-key-value", GameConfigManager.DecryptConfig(config).libs.ads.sdk_key);
     }
@@ -41,7 +41,7 @@ public class PackerTests
         var summary = content.Pack();
 
         Assert.Contains("local", summary);
-        using var t = new GameTestEngine();
+        using var t = new TestEngine();
         GameConfigManager.ApplyKeyFile(File.ReadAllText(content.KeyFilePath));
         Assert.Equal("mine", GameConfigManager.DecryptConfig(ReleaseConfig(content)).package_name);
     }

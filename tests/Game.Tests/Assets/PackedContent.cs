@@ -1,6 +1,6 @@
 using Blockbound.Packer;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 /// <summary>
 /// A content folder made for one test and packed by the real packer: ResourcesPkg files, the app

@@ -1,7 +1,7 @@
 using Blockbound.Engine.Audio;
 using Blockbound.Engine.Backend;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Assets;
 
 /// <summary>A silent device that counts how often each clip was started, to tell a restart from a state change.</summary>
 public sealed class RecordingAudioDevice : IAudioDevice

@@ -1,2 +1,0 @@
-global using Blockbound.Engine.Core;
-global using Blockbound.Game.Framework;

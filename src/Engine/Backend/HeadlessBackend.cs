@@ -13,14 +13,16 @@ public sealed class HeadlessBackend : IPlatformBackend
     private readonly Queue<Action<InputState>> _pending = new();
     private readonly Stopwatch _watch = Stopwatch.StartNew();
 
-    public HeadlessBackend(int width = 540, int height = 960)
+    public HeadlessBackend(int width = 540, int height = 960, IAudioDevice? audio = null)
     {
         Renderer = new NullRenderer(new Vector2(width, height));
+        Audio = audio ?? new SilentAudioDevice();
     }
 
     public bool HasWindow => false;
     public InputState Input { get; } = new();
     public IRenderer Renderer { get; }
+    public IAudioDevice Audio { get; }
     public bool IsMinimized { get; set; }
     public bool IsFocused { get; set; } = true;
     public bool CloseRequested { get; set; }

@@ -25,6 +25,7 @@ public sealed partial class GameEngine : IDisposable
     private bool _componentsDirty;
     private bool _paused;
     private bool _focused = true;
+    private IPreferenceStore? _preferences;
 
     public GameEngine(EngineOptions? options = null)
     {
@@ -76,6 +77,12 @@ public sealed partial class GameEngine : IDisposable
     public ResourceRegistry Resources { get; }
     public StaticStore Statics { get; }
     public string DataDirectory { get; }
+
+    /// <summary>The key-value preference store, opened on first use.</summary>
+    public IPreferenceStore Preferences => _preferences ??= Options.Preferences
+        ?? (Options.DataDirectory != null
+            ? new JsonFilePreferenceStore(Path.Combine(DataDirectory, JsonFilePreferenceStore.FileName), Log, Clock)
+            : new MemoryPreferenceStore());
 
     public bool QuitRequested { get; private set; }
 

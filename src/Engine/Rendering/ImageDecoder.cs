@@ -1,13 +1,11 @@
 using System.Numerics;
-using System.Text.Json;
 using StbImageSharp;
 
 namespace Blockbound.Engine.Rendering;
 
 /// <summary>
-/// Reads PNG files into textures and sprites. A sprite may carry a side file "NAME.sprite.json"
-/// with its pivot, pixels per unit and 9-slice borders, e.g.
-/// <c>{"pivot":[0.5,0.5],"pixelsPerUnit":100,"border":[20,20,20,20]}</c> (left, bottom, right, top).
+/// Reads PNG files into textures and sprites; a sprite's settings come from its companion file
+/// (see <see cref="Resources.SpriteMeta"/>).
 /// </summary>
 public static class ImageDecoder
 {
@@ -21,24 +19,12 @@ public static class ImageDecoder
     public static Texture LoadTexture(string file) =>
         DecodePng(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file));
 
-    public static Sprite LoadSprite(string file)
+    /// <summary>A whole-image sprite with the pivot, pixels per unit and borders of its companion settings file.</summary>
+    public static Sprite LoadSprite(Resources.AssetData data)
     {
-        var texture = LoadTexture(file);
-        var pivot = new Vector2(0.5f, 0.5f);
-        float ppu = 100f;
-        var border = Vector4.Zero;
-        var meta = Path.ChangeExtension(file, null) + ".sprite.json";
-        if (File.Exists(meta))
-        {
-            using var doc = JsonDocument.Parse(File.ReadAllText(meta));
-            var root = doc.RootElement;
-            if (root.TryGetProperty("pivot", out var p) && p.GetArrayLength() == 2)
-                pivot = new Vector2(p[0].GetSingle(), p[1].GetSingle());
-            if (root.TryGetProperty("pixelsPerUnit", out var u)) ppu = u.GetSingle();
-            if (root.TryGetProperty("border", out var b) && b.GetArrayLength() == 4)
-                border = new Vector4(b[0].GetSingle(), b[1].GetSingle(), b[2].GetSingle(), b[3].GetSingle());
-        }
-        return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), pivot, ppu, border, texture.Name);
+        var texture = DecodePng(data.Bytes, data.Name);
+        var meta = Resources.SpriteMeta.For(data);
+        return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), meta.Pivot, meta.PixelsPerUnit, meta.Border, texture.Name);
     }
 
     /// <summary>Encodes a texture as PNG (screenshots and generated art in tools and tests).</summary>

@@ -1,5 +1,6 @@
 using Blockbound.Engine.Rendering;
 using Blockbound.Engine.UI;
+using Blockbound.Engine.Resources;
 
 namespace Blockbound.Game.Framework;
 
@@ -40,6 +41,8 @@ public static class GameScene
         var services = new Node("Services") { Persistent = true };
         var resLoader = services.AddComponent<ResLoader>();
         var configManager = services.AddComponent<GameConfigManager>();
+        // The build writes the encrypted configuration as a built-in text; the scene hands it to its step.
+        configManager.releaseConfig = engine.Resources.Load<TextAsset>(GameConfigManager.ReleaseConfigResource)?.Text ?? "";
         var ads = services.AddComponent<ADManager>();
         var adMaster = services.AddComponent<AdMasterController>();
         var attribution = services.AddComponent<AttributionManager>();

@@ -8,6 +8,8 @@ public sealed class GameFixture : IDisposable
     public GameFixture(bool runStartUp = true)
     {
         Test = new TestEngine();
+        // The build's own content: the built-in resources and the package that start-up opens.
+        Test.Engine.Resources.MountContent(Path.Combine(AppContext.BaseDirectory, "content"));
         Scene = GameScene.Build(Test.Engine);
         if (runStartUp) RunUntil(() => StartUpSystem.isFinishLoading || StartUpSystem.Failure != null);
     }

@@ -56,7 +56,7 @@ public sealed class GRunningTip : Component
             multyLine = multyLine,
         };
         var s = S;
-        model.font = mFont ?? (s.DefaultFont ??= ResLoader.Load<Font>(GamePath.UIDefaultFont, LoadMode.Resources));
+        model.font = mFont ?? (s.DefaultFont ??= ResLoader.Load<Font>(GamePath.UIDefaultFont, ResLoadMode.Resources));
         Show(model);
     }
 

@@ -19,7 +19,7 @@ public abstract class UIPanelBase : UIPanelEntityBase
     {
         var name = GetType().Name;
         var path = GamePath.UISystemPanelPath(name);
-        var template = ResLoader.Load<Node>(path, LoadMode.Resources)
+        var template = ResLoader.Load<Node>(path, ResLoadMode.Resources)
             ?? throw new InvalidOperationException($"No screen template at \"{path}\"");
         var ui = context.GameUISystem;
         var parent = ui.displayCanvas?.Transform ?? ui.uiRootCanvas?.Transform;

@@ -49,6 +49,7 @@ public static class GameApp
             LogSinks = { new ConsoleLogSink(), fileLog },
         });
         engine.MakeCurrent();
+        engine.Resources.MountContent(Path.Combine(AppContext.BaseDirectory, "content"));
         engine.Log.Info($"{GameInfo.Title} starting; data in {dataDir}");
 
         GameScene.Build(engine);

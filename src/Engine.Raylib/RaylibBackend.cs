@@ -5,13 +5,14 @@ using Raylib_cs;
 
 namespace Blockbound.Engine.RaylibBackend;
 
-/// <summary>A resizable desktop window through raylib; the mouse acts as the touch pointer.</summary>
+/// <summary>A resizable desktop window with sound through raylib; the mouse acts as the touch pointer.</summary>
 public sealed class RaylibBackend : IPlatformBackend
 {
     private readonly RaylibRenderer _renderer = new();
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private Vector2 _lastMouse = new(float.NaN);
     private bool _open;
+    private IAudioDevice? _audio;
 
     /// <summary>Whether a display server is reachable; raylib aborts inside window creation without one.</summary>
     public static bool DisplayAvailable() =>
@@ -33,6 +34,9 @@ public sealed class RaylibBackend : IPlatformBackend
     public bool HasWindow => true;
     public InputState Input { get; } = new();
     public IRenderer Renderer => _renderer;
+
+    /// <summary>raylib's sound device, opened on first use; silent when the machine has none.</summary>
+    public IAudioDevice Audio => _audio ??= RaylibAudioDevice.Open();
     public bool IsMinimized => _open && Raylib.IsWindowMinimized();
     public bool IsFocused => _open && Raylib.IsWindowFocused();
     public bool CloseRequested => _open && Raylib.WindowShouldClose();
@@ -48,6 +52,7 @@ public sealed class RaylibBackend : IPlatformBackend
         _lastMouse = mouse;
         Input.ScrollDelta = Raylib.GetMouseWheelMove();
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) Input.AddKeyPress(key);
+        for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed()) Input.AddText(char.ConvertFromUtf32(ch));
     }
 
     public void Present() { } // the renderer's EndFrame swaps buffers
@@ -73,6 +78,7 @@ public sealed class RaylibBackend : IPlatformBackend
     {
         if (!_open) return;
         _open = false;
+        _audio?.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -1,15 +1,24 @@
 using System.Numerics;
 using Blockbound.Engine.Backend;
+using Blockbound.Engine.Rendering;
 using Raylib_cs;
 using EColor = Blockbound.Engine.Rendering.Color;
 using RectF = Blockbound.Engine.Rendering.RectF;
+using Material = Blockbound.Engine.Rendering.Material;
 
 namespace Blockbound.Engine.RaylibBackend;
 
 /// <summary>Draws through raylib into the window's back buffer.</summary>
-internal sealed class RaylibRenderer : IRenderer
+internal sealed unsafe class RaylibRenderer : IRenderer
 {
+    private readonly Dictionary<int, Texture2D> _textures = new();
+    private readonly Dictionary<string, Shader?> _shaders = new(StringComparer.Ordinal);
+    private readonly Dictionary<(uint Shader, string Name), int> _locations = new();
     private string? _screenshotPath;
+    private Material? _material;
+    private int _materialVersion;
+    private int _materialTexture;
+    private bool _shaderActive;
 
     public bool LastScreenshotOk { get; private set; }
 
@@ -20,17 +29,146 @@ internal sealed class RaylibRenderer : IRenderer
     public void BeginFrame(EColor clear)
     {
         Raylib.BeginDrawing();
+        Rlgl.DisableBackfaceCulling(); // mirrored UI (scale -1) must still draw
         Raylib.ClearBackground(ToRaylib(clear));
     }
 
-    public void FillRect(RectF rect, EColor color) =>
+    public void FillRect(RectF rect, EColor color)
+    {
+        UseMaterial(null, 0);
         Raylib.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), ToRaylib(color));
+    }
 
-    public void DrawDebugText(string text, Vector2 position, float size, EColor color) =>
+    public void DrawDebugText(string text, Vector2 position, float size, EColor color)
+    {
+        UseMaterial(null, 0);
         Raylib.DrawText(text, (int)position.X, (int)position.Y, Math.Max(1, (int)size), ToRaylib(color));
+    }
+
+    public int CreateTexture(int width, int height, ReadOnlySpan<byte> rgba, bool smooth)
+    {
+        uint id;
+        fixed (byte* p = rgba) id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0) throw new InvalidOperationException($"The GPU refused a {width}x{height} texture");
+        var tex = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureFilter(tex, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        _textures[(int)id] = tex;
+        return (int)id;
+    }
+
+    public void UpdateTexture(int handle, ReadOnlySpan<byte> rgba)
+    {
+        if (!_textures.TryGetValue(handle, out var tex)) return;
+        Rlgl.DrawRenderBatchActive(); // quads already queued still use the old pixels
+        fixed (byte* p = rgba) Rlgl.UpdateTexture(tex.Id, 0, 0, tex.Width, tex.Height, tex.Format, p);
+    }
+
+    public void UnloadTexture(int handle)
+    {
+        if (!_textures.Remove(handle, out var tex)) return;
+        Rlgl.UnloadTexture(tex.Id);
+    }
+
+    public void DrawQuad(in Quad quad, int texture, Material? material)
+    {
+        UseMaterial(material, texture);
+        Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : (uint)texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Vertex(quad.V0);
+        Vertex(quad.V1);
+        Vertex(quad.V2);
+        Vertex(quad.V3);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(in QuadVertex v)
+    {
+        Rlgl.Color4ub(v.Color.R8, v.Color.G8, v.Color.B8, v.Color.A8);
+        Rlgl.TexCoord2f(v.UV.X, v.UV.Y);
+        Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+    }
+
+    public void SetClip(RectF? rect)
+    {
+        if (rect is { } r)
+        {
+            int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
+            int w = Math.Max(0, (int)MathF.Ceiling(r.XMax) - x), h = Math.Max(0, (int)MathF.Ceiling(r.YMax) - y);
+            Raylib.BeginScissorMode(x, y, w, h);
+        }
+        else Raylib.EndScissorMode();
+    }
+
+    /// <summary>Switches shader and uploads the material's values when they differ from what is bound.</summary>
+    private void UseMaterial(Material? material, int texture)
+    {
+        var shader = material == null ? null : ShaderFor(material.Shader);
+        if (shader == null)
+        {
+            if (_shaderActive)
+            {
+                Raylib.EndShaderMode();
+                _shaderActive = false;
+            }
+            _material = null;
+            return;
+        }
+        if (_shaderActive && ReferenceEquals(_material, material) && _materialVersion == material!.Version && _materialTexture == texture) return;
+        Rlgl.DrawRenderBatchActive();
+        var s = shader.Value;
+        if (!_shaderActive) Raylib.BeginShaderMode(s);
+        else if (_material == null || ShaderFor(_material.Shader)?.Id != s.Id)
+        {
+            Raylib.EndShaderMode();
+            Raylib.BeginShaderMode(s);
+        }
+        _shaderActive = true;
+        foreach (var kv in material!.Floats) SetUniform(s, kv.Key, kv.Value);
+        foreach (var kv in material.Colors) SetUniform(s, kv.Key, new Vector4(kv.Value.R, kv.Value.G, kv.Value.B, kv.Value.A));
+        foreach (var kv in material.Vectors) SetUniform(s, kv.Key, kv.Value);
+        if (texture != 0 && _textures.TryGetValue(texture, out var tex))
+            SetUniform(s, "_TexelSize", new Vector2(1f / tex.Width, 1f / tex.Height));
+        _material = material;
+        _materialVersion = material.Version;
+        _materialTexture = texture;
+    }
+
+    private void SetUniform<T>(Shader s, string name, T value) where T : unmanaged
+    {
+        if (!_locations.TryGetValue((s.Id, name), out var loc))
+        {
+            loc = Raylib.GetShaderLocation(s, name);
+            _locations[(s.Id, name)] = loc;
+        }
+        if (loc < 0) return;
+        var type = value switch
+        {
+            float => ShaderUniformDataType.Float,
+            Vector2 => ShaderUniformDataType.Vec2,
+            _ => ShaderUniformDataType.Vec4,
+        };
+        Raylib.SetShaderValue(s, loc, value, type);
+    }
+
+    private Shader? ShaderFor(string name)
+    {
+        if (_shaders.TryGetValue(name, out var cached)) return cached;
+        Shader? result = null;
+        var fragment = UIShaders.For(name);
+        if (fragment != null)
+        {
+            var shader = Raylib.LoadShaderFromMemory(null!, fragment);
+            if (shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault()) result = shader;
+        }
+        _shaders[name] = result;
+        return result;
+    }
 
     public void EndFrame()
     {
+        UseMaterial(null, 0);
         if (_screenshotPath != null)
         {
             // The back buffer is only defined before the swap, so capture here.
@@ -44,5 +182,5 @@ internal sealed class RaylibRenderer : IRenderer
         Raylib.EndDrawing();
     }
 
-    internal static Color ToRaylib(EColor c) => new(c.R8, c.G8, c.B8, c.A8);
+    internal static Raylib_cs.Color ToRaylib(EColor c) => new(c.R8, c.G8, c.B8, c.A8);
 }

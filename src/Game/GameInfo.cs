@@ -1,3 +1,5 @@
+using Blockbound.Shared;
+
 namespace Blockbound.Game;
 
 public static class GameInfo
@@ -5,5 +7,5 @@ public static class GameInfo
     public const string Title = "Blockbound Heroes";
 
     /// <summary>The application identifier: the asset package's key is derived from it, and the store link names it.</summary>
-    public const string ApplicationId = "com.blockbound.heroes";
+    public const string ApplicationId = BuildConstants.ApplicationId;
 }

@@ -7,10 +7,10 @@ namespace Blockbound.Engine.Tests;
 /// <summary>A fresh headless engine, current on this test's thread, with its log kept in memory.</summary>
 public sealed class TestEngine : IDisposable
 {
-    public TestEngine(int? seed = 1)
+    public TestEngine(int? seed = 1, IAudioDevice? audio = null, string? dataDirectory = null)
     {
-        Backend = new HeadlessBackend();
-        Engine = new GameEngine(new EngineOptions { Backend = Backend, Seed = seed, LogSinks = { Log } });
+        Backend = new HeadlessBackend(audio: audio);
+        Engine = new GameEngine(new EngineOptions { Backend = Backend, Seed = seed, DataDirectory = dataDirectory, LogSinks = { Log } });
         Engine.MakeCurrent(threadOnly: true);
     }
 

@@ -1,6 +1,6 @@
 namespace Blockbound.Engine.Backend;
 
-/// <summary>The window, input, drawing and timing of one platform: a real window or headless.</summary>
+/// <summary>The window, input, drawing, sound and timing of one platform: a real window or headless.</summary>
 public interface IPlatformBackend : IDisposable
 {
     bool HasWindow { get; }
@@ -8,6 +8,9 @@ public interface IPlatformBackend : IDisposable
     InputState Input { get; }
 
     IRenderer Renderer { get; }
+
+    /// <summary>The sound output; silent when the backend has none or it could not be opened.</summary>
+    IAudioDevice Audio { get; }
 
     bool IsMinimized { get; }
 

@@ -5,7 +5,8 @@ namespace Blockbound.Engine.Backend;
 
 /// <summary>
 /// What the engine draws with. Coordinates are screen pixels (origin top left). The headless
-/// renderer draws nothing; the window backend draws through the GPU.
+/// renderer draws and records nothing; the window backend draws through the GPU. The frame's
+/// <see cref="DrawList"/> is replayed onto it in sorted order.
 /// </summary>
 public interface IRenderer
 {
@@ -16,8 +17,22 @@ public interface IRenderer
 
     void FillRect(RectF rect, Color color);
 
-    /// <summary>Plain debug text in the backend's own font (start-up errors, the stand-in screen).</summary>
+    /// <summary>Plain debug text in the backend's own font (start-up errors).</summary>
     void DrawDebugText(string text, Vector2 position, float size, Color color);
+
+    /// <summary>Uploads RGBA8 pixels (top row first); the handle is never 0.</summary>
+    int CreateTexture(int width, int height, ReadOnlySpan<byte> rgba, bool smooth);
+
+    /// <summary>Replaces all pixels of a texture made by <see cref="CreateTexture"/>.</summary>
+    void UpdateTexture(int handle, ReadOnlySpan<byte> rgba);
+
+    void UnloadTexture(int handle);
+
+    /// <summary>One textured quad (texture 0: plain colour), optionally through a material's shader.</summary>
+    void DrawQuad(in Quad quad, int texture, Material? material);
+
+    /// <summary>Clips later drawing to a screen rectangle; null draws everywhere.</summary>
+    void SetClip(RectF? rect);
 
     void EndFrame();
 }

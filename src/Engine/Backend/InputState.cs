@@ -7,6 +7,7 @@ public sealed class InputState
 {
     private readonly List<PointerEvent> _pointerEvents = new();
     private readonly HashSet<int> _keysPressed = new();
+    private readonly System.Text.StringBuilder _typed = new();
 
     public IReadOnlyList<PointerEvent> PointerEvents => _pointerEvents;
 
@@ -18,10 +19,14 @@ public sealed class InputState
 
     public bool WasKeyPressed(int key) => _keysPressed.Contains(key);
 
+    /// <summary>Characters typed this frame, in order (for text input).</summary>
+    public string TypedText => _typed.ToString();
+
     public void BeginFrame()
     {
         _pointerEvents.Clear();
         _keysPressed.Clear();
+        _typed.Clear();
         ScrollDelta = 0;
     }
 
@@ -34,4 +39,6 @@ public sealed class InputState
     }
 
     public void AddKeyPress(int key) => _keysPressed.Add(key);
+
+    public void AddText(string text) => _typed.Append(text);
 }

@@ -1,5 +1,6 @@
 using Blockbound.Engine.Backend;
 using Blockbound.Engine.Diagnostics;
+using Blockbound.Engine.Util;
 
 namespace Blockbound.Engine.Core;
 
@@ -7,6 +8,9 @@ public sealed class EngineOptions
 {
     public IPlatformBackend? Backend { get; init; }
     public string? DataDirectory { get; init; }
+
+    /// <summary>The preference store; by default a file in <see cref="DataDirectory"/>, or memory when none is given.</summary>
+    public IPreferenceStore? Preferences { get; init; }
     public int? Seed { get; init; }
     public TimeProvider? Clock { get; init; }
     public float FixedDeltaTime { get; init; } = 0.02f;

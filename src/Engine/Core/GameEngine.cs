@@ -25,6 +25,7 @@ public sealed partial class GameEngine : IDisposable
     private bool _componentsDirty;
     private bool _paused;
     private bool _focused = true;
+    private IPreferenceStore? _preferences;
 
     public GameEngine(EngineOptions? options = null)
     {
@@ -40,6 +41,7 @@ public sealed partial class GameEngine : IDisposable
         Scene = new Scene();
         Tasks = new TaskRunner(this);
         Resources = new ResourceRegistry(this);
+        Skeleton.AnimationAssetLoaders.Register(Resources);
         Statics = new StaticStore();
         DataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "blockbound-" + Environment.ProcessId);
     }
@@ -75,6 +77,12 @@ public sealed partial class GameEngine : IDisposable
     public ResourceRegistry Resources { get; }
     public StaticStore Statics { get; }
     public string DataDirectory { get; }
+
+    /// <summary>The key-value preference store, opened on first use.</summary>
+    public IPreferenceStore Preferences => _preferences ??= Options.Preferences
+        ?? (Options.DataDirectory != null
+            ? new JsonFilePreferenceStore(Path.Combine(DataDirectory, JsonFilePreferenceStore.FileName), Log, Clock)
+            : new MemoryPreferenceStore());
 
     public bool QuitRequested { get; private set; }
 

@@ -64,6 +64,7 @@ public sealed class Node : IAliveObject
         if (_activeSelf == active || Destroyed) return;
         _activeSelf = active;
         RefreshActive();
+        Transform.OnActiveSelfChanged();
     }
 
     internal bool ComputeActive()

@@ -236,6 +236,9 @@ public class Transform : Component
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
+    /// <summary>Called after the object was switched on or off; layout groups skip inactive children.</summary>
+    internal virtual void OnActiveSelfChanged() { }
+
     /// <summary>Called when the order of children changed; layout groups re-run.</summary>
     protected virtual void OnChildOrderChanged() { }
 

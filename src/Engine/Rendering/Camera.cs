@@ -11,7 +11,21 @@ public sealed class Camera : Component
 {
     public bool Orthographic { get; set; } = true;
 
-    public float OrthographicSize { get; set; } = 5f;
+    private float _orthographicSize = 5f;
+
+    public float OrthographicSize
+    {
+        get => _orthographicSize;
+        set
+        {
+            if (_orthographicSize == value) return;
+            _orthographicSize = value;
+            Changed?.Invoke(this);
+        }
+    }
+
+    /// <summary>Raised when the orthographic size changes, so canvases that follow the camera update at once.</summary>
+    [field: NoClone] public event Action<Camera>? Changed;
 
     public Color Background { get; set; } = new(0.12f, 0.18f, 0.31f);
 

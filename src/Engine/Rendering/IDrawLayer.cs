@@ -2,7 +2,10 @@ using Blockbound.Engine.Backend;
 
 namespace Blockbound.Engine.Rendering;
 
-/// <summary>Something that draws once per frame (the world, a UI canvas, a debug overlay), in ascending <see cref="DrawOrder"/>.</summary>
+/// <summary>
+/// A full-screen overlay drawn straight to the renderer after the frame's draw list (the start-up
+/// error screen, debug text), in ascending <see cref="DrawOrder"/>.
+/// </summary>
 public interface IDrawLayer
 {
     int DrawOrder { get; }

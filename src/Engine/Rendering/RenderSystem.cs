@@ -5,12 +5,16 @@ namespace Blockbound.Engine.Rendering;
 
 /// <summary>
 /// Draws the frame: clears to the letterbox colour, fills the reference viewport with the camera's
-/// background, then runs the draw layers in order. Headless it still runs, and draws into nothing.
+/// background, collects the frame's <see cref="DrawList"/> from every draw source, draws it in
+/// sorted order, then the overlay layers. Headless it still runs (the list is built, so tests
+/// can read it) and draws into nothing.
 /// </summary>
 public sealed class RenderSystem : IFrameSystem
 {
     private readonly List<IDrawLayer> _layers = new();
     private IDrawLayer[] _buffer = new IDrawLayer[8];
+    private readonly List<IDrawSource> _sources = new();
+    private IDrawSource[] _sourceBuffer = new IDrawSource[8];
 
     public FramePhase Phase => FramePhase.Render;
     public int Order => 0;
@@ -19,6 +23,9 @@ public sealed class RenderSystem : IFrameSystem
 
     /// <summary>The camera whose background fills the viewport; none leaves it at the letterbox colour.</summary>
     public Camera? MainCamera { get; set; }
+
+    /// <summary>The last frame's draw list (kept until the next frame collects a new one).</summary>
+    public DrawList DrawList { get; } = new();
 
     public static RenderSystem For(GameEngine engine)
     {
@@ -38,12 +45,38 @@ public sealed class RenderSystem : IFrameSystem
 
     public void Remove(IDrawLayer layer) => _layers.Remove(layer);
 
+    public void AddSource(IDrawSource source)
+    {
+        if (!_sources.Contains(source)) _sources.Add(source);
+    }
+
+    public void RemoveSource(IDrawSource source) => _sources.Remove(source);
+
+    /// <summary>Builds the frame's draw list without drawing (tests and hit tests call this too).</summary>
+    public DrawList Collect(GameEngine engine)
+    {
+        DrawList.Clear();
+        int n = _sources.Count;
+        if (_sourceBuffer.Length < n) _sourceBuffer = new IDrawSource[n * 2];
+        _sources.CopyTo(_sourceBuffer);
+        for (int i = 0; i < n; i++)
+        {
+            try { _sourceBuffer[i].Submit(DrawList); }
+            catch (Exception ex) { engine.Log.Exception($"Exception collecting {_sourceBuffer[i].GetType().Name}", ex); }
+            _sourceBuffer[i] = null!;
+        }
+        return DrawList;
+    }
+
     public void Run(GameEngine engine)
     {
         var r = engine.Backend.Renderer;
+        Collect(engine);
         r.BeginFrame(Letterbox);
         var cam = MainCamera;
         if (cam != null && cam.IsAlive) r.FillRect(Viewport.Fit(r.ScreenSize), cam.Background);
+        try { DrawList.Replay(r); }
+        catch (Exception ex) { engine.Log.Exception("Exception drawing the frame", ex); }
         int n = _layers.Count;
         if (_buffer.Length < n) _buffer = new IDrawLayer[n * 2];
         _layers.CopyTo(_buffer);

@@ -131,6 +131,11 @@ public sealed class TaskRunner
                     t.Waiting = wait;
                     // A finished handle or a condition already met resumes on the next pass, never inline.
                     return;
+                case IWaitSource source:
+                    var sourced = source.CreateWait();
+                    sourced.Begin(clock);
+                    t.Waiting = sourced;
+                    return;
                 case IAsyncOperation op:
                     t.Waiting = Wait.For(op);
                     return;

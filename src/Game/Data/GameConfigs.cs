@@ -78,7 +78,7 @@ public sealed class GameConfigs
             var ctx = Main.Instance?.context;
             if (ctx != null) return ctx.GameConfigs;
             RegisterBuiltIn(GameEngine.Current.Resources);
-            return ResLoader.Load<GameConfigs>(GamePath.GameConfigPath, LoadMode.Resources)
+            return ResLoader.Load<GameConfigs>(GamePath.GameConfigPath, ResLoadMode.Resources)
                 ?? throw new InvalidOperationException($"The constants asset \"{GamePath.GameConfigPath}\" is missing");
         }
     }

@@ -1,4 +1,6 @@
 using Blockbound.Engine.Rendering;
+using Blockbound.Engine.UI;
+using Blockbound.Engine.Resources;
 
 namespace Blockbound.Game.Framework;
 
@@ -22,16 +24,25 @@ public static class GameScene
         camera.OrthographicSize = 9.8f;
         RenderSystem.For(engine).MainCamera = camera;
 
-        var canvas = new Node("UICanvas");
+        // The UI canvas follows the camera; screens are made under its stretched "Display" canvas.
+        var canvas = new Node("UICanvas", new UIRect()) { Layer = ObjectLayers.UI };
         canvas.Transform.SetParent(root.Transform, keepWorldPosition: false);
-        var display = new Node("Display");
+        var rootCanvas = canvas.AddComponent<UICanvas>();
+        rootCanvas.SortingLayerName = SortingLayers.UI;
+        rootCanvas.Camera = camera;
+        var display = new Node("Display", new UIRect()) { Layer = ObjectLayers.UI };
         display.Transform.SetParent(canvas.Transform, keepWorldPosition: false);
+        ((UIRect)display.Transform).Stretch();
+        display.AddComponent<UICanvas>();
+        UIResources.Register(engine);
 
         var main = root.AddComponent<Main>();
 
         var services = new Node("Services") { Persistent = true };
         var resLoader = services.AddComponent<ResLoader>();
         var configManager = services.AddComponent<GameConfigManager>();
+        // The build writes the encrypted configuration as a built-in text; the scene hands it to its step.
+        configManager.releaseConfig = engine.Resources.Load<TextAsset>(GameConfigManager.ReleaseConfigResource)?.Text ?? "";
         var ads = services.AddComponent<ADManager>();
         var adMaster = services.AddComponent<AdMasterController>();
         var attribution = services.AddComponent<AttributionManager>();

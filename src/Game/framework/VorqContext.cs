@@ -71,7 +71,7 @@ public sealed class VorqContext
         get
         {
             if (gameConfig == null || !Alive.Is(gameConfig))
-                gameConfig = ResLoader.Load<GameConfigs>(GamePath.GameConfigPath, LoadMode.Resources)
+                gameConfig = ResLoader.Load<GameConfigs>(GamePath.GameConfigPath, ResLoadMode.Resources)
                     ?? throw new InvalidOperationException($"The constants asset \"{GamePath.GameConfigPath}\" is missing");
             return gameConfig;
         }

@@ -12,4 +12,10 @@ public sealed class AttributionManager : SceneService<AttributionManager>, IInit
 
     public void SendGameLevelFail(string level_id, string fail_reason) =>
         GameLog.Info("attribution GAME_LEVEL_FAIL {0} {1}", level_id, fail_reason);
+
+    public void SendUIPopUpShow(string popup_name, string current_level, string max_level) =>
+        GameLog.Info("attribution UI_POPUP_SHOW {0} {1} {2}", popup_name, current_level, max_level);
+
+    public void SendUIPopUpExit(string popup_name, string max_level, string current_level) =>
+        GameLog.Info("attribution UI_POPUP_EXIT {0} {1} {2}", popup_name, max_level, current_level);
 }

@@ -1,3 +1,4 @@
+using Blockbound.Engine.Tests;
 using Blockbound.Game.Data;
 
 namespace Blockbound.Game.Tests.Data;
@@ -118,11 +119,11 @@ public class CardDrawTests
     [MemberData(nameof(Cases))]
     public void ThreeCardDraw(DrawCase draw)
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var store = Store();
         for (int seed = 1; seed <= 150; seed++)
         {
-            engine.Reseed(seed);
+            engine.Engine.Random.Reseed(seed);
             var fight = new FakeFight();
             draw.Setup(fight);
             var row = store.GetBattleLevelData(1);
@@ -135,7 +136,7 @@ public class CardDrawTests
     [Fact]
     public void EachDealtCardCarriesItsGroupOnTheSharedRow()
     {
-        using var engine = new DataTestEngine(5);
+        using var engine = new TestEngine(5);
         var store = Store();
         var cards = store.GetBattleLevelData(1).Get3RandomCards(new FakeFight());
         foreach (var card in cards)
@@ -148,7 +149,7 @@ public class CardDrawTests
     [Fact]
     public void FewerQualifyingGroupsGiveFewerCardsAndALogLine()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var store = Store("""
             [{"id": 1, "cardGroup": [11, 12], "weight": 10}, {"id": 3, "cardGroup": [31, 32], "weight": 10}]
             """);
@@ -162,7 +163,7 @@ public class CardDrawTests
     [Fact]
     public void TheDrawOfAStoreWithoutAFightModelSaysWhatIsMissing()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var ex = Assert.Throws<InvalidOperationException>(() => Store().GetBattleLevelData(1).Get3RandomCards());
         Assert.Contains(nameof(ICardDrawState), ex.Message);
     }
@@ -170,7 +171,7 @@ public class CardDrawTests
     [Fact]
     public void TheRarityRollOfAllZeroWeightsGivesFourAndTheSingleDrawFindsNoFifthRarity()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var store = Store();
         var row = store.GetBattleLevelData(2);
         for (int i = 0; i < 20; i++) Assert.Equal(4, row.GetRandomRarity());
@@ -180,7 +181,7 @@ public class CardDrawTests
     [Fact]
     public void TheSingleDrawSkipsTheLastOfferAndCardsUsedUp()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var store = Store();
         var row = store.GetBattleLevelData(1); // only rarity 1 has weight
         row.drawnCardIds.AddRange(new[] { 11, 21 });

@@ -1,3 +1,4 @@
+using Blockbound.Engine.Tests;
 using Blockbound.Game.Data;
 using Blockbound.Game.Framework;
 
@@ -38,11 +39,11 @@ public class GachaRollTests
     [Fact]
     public void WithEveryHeroOwnedTheSlotsAreShardsOfThreeDifferentHeroes()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, _) = Store();
         for (int seed = 1; seed <= 100; seed++)
         {
-            engine.Reseed(seed);
+            engine.Engine.Random.Reseed(seed);
             var roll = store.RollGachaSlots(new[] { 1, 2, 3, 4, 5 }, 0);
             Assert.Equal(3, roll.slots.Count);
             Assert.All(roll.slots, s => Assert.Equal(DataSystem.GachaItemOwnedHero, s.type));
@@ -54,13 +55,13 @@ public class GachaRollTests
     [Fact]
     public void ALockedHeroIsOfferedAtMostOnceAndAmountsComeFromTheQualityRow()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, player) = Store();
         player.Locked.Add(5);
         bool sawUnlock = false;
         for (int seed = 1; seed <= 200; seed++)
         {
-            engine.Reseed(seed);
+            engine.Engine.Random.Reseed(seed);
             var slots = store.RollGachaSlots(new[] { 1, 2, 3, 4 }, 0).slots;
             Assert.True(slots.Count(s => s.heroID == 5) <= 1);
             Assert.DoesNotContain(slots, s => s.heroID == 5 && s.type == DataSystem.GachaItemOwnedHero);
@@ -77,12 +78,12 @@ public class GachaRollTests
     [Fact]
     public void AtThePityCountAThreeSlotRollWithoutRarityFourShardsGetsOne()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, player) = Store(pityMax: 10);
         player.Locked.Add(5);
         for (int seed = 1; seed <= 100; seed++)
         {
-            engine.Reseed(seed);
+            engine.Engine.Random.Reseed(seed);
             var roll = store.RollGachaSlots(new[] { 1, 2, 3, 4 }, 10);
             Assert.True(roll.pityStepRan);
             // The rarity-4 entry is one the player can use: shards of owned hero 4, or the unlock of locked hero 5.
@@ -94,7 +95,7 @@ public class GachaRollTests
     [Fact]
     public void BelowThePityCountNothingIsReplaced()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, _) = Store(pityMax: 10, qualities: """[{"ID": 1, "Quality": 1, "Weight": 1, "RandomCount": [1, 1]}, {"ID": 4, "Quality": 4, "Weight": 0, "RandomCount": [2, 2]}]""");
         var roll = store.RollGachaSlots(new[] { 1, 2, 3, 4 }, 9);
         Assert.False(roll.pityStepRan);
@@ -104,7 +105,7 @@ public class GachaRollTests
     [Fact]
     public void TooFewCandidatesGiveFewerSlotsAndALogLine()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, _) = Store();
         var roll = store.RollGachaSlots(new[] { 3 }, 0);
         Assert.Equal(new[] { 3 }, roll.slots.Select(s => s.heroID));
@@ -116,13 +117,13 @@ public class SlotAndSpawnRollTests
 {
     private static DataSystem Store(string slots) => TableFixture.Load(s => s.Set("SlotsData", slots));
 
-    private static void UseSlotTarget(DataTestEngine engine, int target) =>
+    private static void UseSlotTarget(TestEngine engine, int target) =>
         engine.Engine.Resources.Register(GamePath.GameConfigPath, new GameConfigs { SlotMachineTargetCount = target });
 
     [Fact]
     public void WithTargetSixEveryResultHoldsEachSymbolTwice()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         UseSlotTarget(engine, 6);
         var row = Store("""[{"id": 1, "level": 1}]""").slotsDatas[1];
         for (int i = 0; i < 300; i++)
@@ -139,7 +140,7 @@ public class SlotAndSpawnRollTests
     [InlineData(7)]
     public void TheThreeThreeLayoutFallsBackToTheNoWinArrangementAndReportsIt(int target)
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         UseSlotTarget(engine, target);
         var row = Store("""[{"id": 1, "level": 1}]""").slotsDatas[1];
         for (int i = 0; i < 5; i++) Assert.Equal(2, row.randomSlotList.Count(r => r == ItemSlotType.Hero));
@@ -149,7 +150,7 @@ public class SlotAndSpawnRollTests
     [Fact]
     public void TheSpawnRollFollowsItsWeightsAndCopiesTheBoardsRates()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var row = Store("""
             [{"id": 1, "level": 1, "noEmptyCount": [1, 2, 3], "noEmptyCountWeight": [0, 5, 5], "noEmptyADPercent": [0.9, 0.2, 0.3], "noEmptyBlockIncreaseOrMerage": 0.4,
               "hasEmptyCount": [4], "hasEmptyCountWeight": [1], "hasEmptyADPercent": [0.5], "hasEmptyBlockIncreaseOrMerage": 0.6, "hasEmptyIsAdBlockPercent": 0.7},

@@ -1,3 +1,4 @@
+using Blockbound.Engine.Tests;
 using Blockbound.Game.Data;
 
 namespace Blockbound.Game.Tests.Data;
@@ -58,7 +59,7 @@ public class RecordRuleTests
     [Fact]
     public void TriggerRollsDamageReductionAndDrawAmountsFollowTheirRows()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var store = TableFixture.Load(s => s
             .Set("SkillData", """[{"id": 1, "triggerChance": 0}, {"id": 2, "triggerChance": 1}, {"id": 3, "triggerChance": 0.5}]""")
             .Set("BuffSkillData", """[{"id": 1, "reduceDamagerPercent": 0.3}]""")

@@ -1,3 +1,4 @@
+using Blockbound.Engine.Tests;
 using Blockbound.Game.Data;
 using Blockbound.Game.Services;
 
@@ -21,7 +22,7 @@ public class RewardRollTests
     [Fact]
     public void GroupsRollInOrderAndAGroupOfLockedHeroShardsYieldsNothing()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, _) = Store("""
             [{"id": 1, "itemid": ["1", "1113|1114", "2|1101"], "num": ["100", "5|5", "7|3"], "rate": ["1", "1|1", "0|1"], "times": ["1", "4", "2"]}]
             """);
@@ -34,7 +35,7 @@ public class RewardRollTests
     [Fact]
     public void ARollOfZeroTimesOrZeroWeightsGivesNothing()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, _) = Store("""
             [{"id": 1, "itemid": ["1", "2"], "num": ["10", "20"], "rate": ["1", "0"], "times": ["0", "3"]}]
             """);
@@ -44,7 +45,7 @@ public class RewardRollTests
     [Fact]
     public void WeightsOneAndThreeGiveTheSecondCandidateThreeRollsInFour()
     {
-        using var engine = new DataTestEngine(9);
+        using var engine = new TestEngine(9);
         var (store, _) = Store("""
             [{"id": 1, "itemid": ["1|2"], "num": ["1|1"], "rate": ["1|3"], "times": ["20000"]}]
             """);
@@ -63,7 +64,7 @@ public class RewardRollTests
     [InlineData("""[{"id": 6, "itemid": ["1"], "num": ["1"], "times": ["1"]}]""", "rate[0]")]
     public void AMalformedGroupNamesTableRowAndColumn(string rewards, string column)
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, _) = Store(rewards);
         var ex = Assert.Throws<ConfigurationException>(() => store.GetRewardById(6).GetRandomRewardResult());
         Assert.Equal(("RewardData", "6", column), (ex.Table, ex.Row, ex.Column));
@@ -97,11 +98,11 @@ public class ShopOfferTests
     [Fact]
     public void DealsHaveDistinctFirstItemsAndNoShardsOfLockedHeroes()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, _) = Store();
         for (int seed = 1; seed <= 100; seed++)
         {
-            engine.Reseed(seed);
+            engine.Engine.Random.Reseed(seed);
             var deals = store.shopDatas[2].GetRandomShopItems(5);
             var firstItems = deals.Select(id => store.shopItemDatas[id].itemID![0]).ToList();
             // Six candidates, but only four distinct first items once the locked hero's shard is left out.
@@ -116,7 +117,7 @@ public class ShopOfferTests
     [InlineData(-2)]
     public void NoCountOrNoOffersGiveNoDeals(int count)
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, _) = Store();
         Assert.Empty(store.shopDatas[2].GetRandomShopItems(count));
         Assert.Empty(store.shopDatas[3].GetRandomShopItems(5));
@@ -142,7 +143,7 @@ public class ShopOfferTests
     [MemberData(nameof(BuyCases))]
     public void TryBuyPaysByTheOffersKind(BuyCase c)
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, player) = Store();
         player.gold = c.Gold;
         player.diamond = c.Diamond;
@@ -161,7 +162,7 @@ public class ShopOfferTests
     [Fact]
     public void AnAdvertisementOfferSucceedsOnlyWhenTheAdvertisementWasWatched()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, player) = Store();
         int bought = 0;
 
@@ -179,7 +180,7 @@ public class ShopOfferTests
     [Fact]
     public void MissingCallbacksAreSkipped()
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, player) = Store();
         store.shopItemDatas[1].TryBuy(null, null);
         Assert.Equal((50, 1), (player.gold, player.Saves));
@@ -193,7 +194,7 @@ public class ShopOfferTests
     [InlineData(21, 20, false, 20)]
     public void TryBuyWithDiamondPaysTheGivenPrice(int price, int diamonds, bool succeeds, int after)
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var (store, player) = Store();
         player.diamond = diamonds;
         bool bought = false;

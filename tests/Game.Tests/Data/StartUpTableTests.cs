@@ -1,22 +1,21 @@
+using Blockbound.Engine.Tests;
 using Blockbound.Game.Data;
 using Blockbound.Game.Framework;
+using Blockbound.Game.Tests.Assets;
+using Blockbound.Game.Tests.Framework;
 
 namespace Blockbound.Game.Tests.Data;
 
 public class StartUpTableTests
 {
-    private static void RunStartUp(DataTestEngine engine)
-    {
-        GameScene.Build(engine.Engine);
-        for (int i = 0; i < 20 && StartUpSystem.Failure == null && !StartUpSystem.isFinishLoading; i++)
-            engine.Engine.Step(1.0 / 60);
-    }
-
     [Fact]
-    public void WithoutThePackageStartUpStopsAndNamesTheMissingTable()
+    public void APackageWithoutTheTablesStopsStartUpNamingTheFirstMissingOne()
     {
-        using var engine = new DataTestEngine();
-        RunStartUp(engine);
+        using var content = new PackedContent().Asset("Config/GlobalData.json", """[{"id": 1}]""");
+        content.Pack();
+        using var t = new TestEngine().Mount(content.OutputDirectory);
+
+        StartUpHarness.Run(t);
 
         var failure = StartUpSystem.Failure;
         Assert.NotNull(failure);
@@ -26,18 +25,18 @@ public class StartUpTableTests
     }
 
     [Fact]
-    public void AtStartUpEveryTableAndTheConstantsAssetLoad()
+    public void AtStartUpEveryTableLoadsFromTheBuildsPackageAndServesTheScreens()
     {
-        using var engine = new DataTestEngine();
-        DataSystemBase.TableSource = new DirectoryTableSource(TableFixture.ConfigFolder);
-        RunStartUp(engine);
+        using var game = new GameFixture();
 
-        var context = Main.Instance!.context!;
-        var data = context.DataSystem;
+        Assert.Null(StartUpSystem.Failure);
+        var data = game.Context.DataSystem;
+        Assert.Equal(45, DataSystemBase.RecordTypes.Count);
         Assert.Equal(1, data.GlobalDataRow.id);
         Assert.Equal(17, data.heroDatas.Count);
         Assert.Same(data.GlobalDataRow, new VorqContextEntity().globalData);
-        Assert.Equal(new[] { 101, 102, 103, 104, 105 }, context.GameConfigs.InitHeros);
+        Assert.Equal(new[] { 101, 102, 103, 104, 105 }, game.Context.GameConfigs.InitHeros);
+        Assert.Same(data.uIDatas["UIHomePanel"], UIDataSource.Get("UIHomePanel"));
     }
 }
 
@@ -65,10 +64,10 @@ public class GameConfigsTests
     [Fact]
     public void TheBuiltInAssetIsTheGeneratedOneAndOtherRegistrationsWin()
     {
-        using (new DataTestEngine())
+        using (new TestEngine())
             Assert.Equal(new[] { 101, 102, 103, 104, 105 }, GameConfigs.Current.InitHeros);
 
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         var mine = new GameConfigs { SlotMachineTargetCount = 4 };
         engine.Engine.Resources.Register(GamePath.GameConfigPath, mine);
         Assert.Same(mine, GameConfigs.Current);

@@ -34,6 +34,21 @@ public static class TableFixture
         }
     }
 
+    /// <summary>Makes the table store of this test's engine read the committed tables (for tests that start the context without the package).</summary>
+    public static void UseGameTables() => DataSystemBase.TableSource = new DirectoryTableSource(ConfigFolder);
+
+    /// <summary>Adds every committed table the content does not hold yet, so that a packed test package can start the game.</summary>
+    public static Assets.PackedContent WithGameTables(this Assets.PackedContent content)
+    {
+        foreach (var file in Directory.GetFiles(ConfigFolder, "*.json"))
+        {
+            var path = "Config/" + Path.GetFileName(file);
+            if (!File.Exists(Path.Combine(content.ContentDirectory, Packer.ContentPacker.SourceFolder, path)))
+                content.Asset(path, File.ReadAllText(file));
+        }
+        return content;
+    }
+
     public static DataSystem LoadGameTables()
     {
         var store = new DataSystem();

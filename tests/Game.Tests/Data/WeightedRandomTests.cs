@@ -1,3 +1,4 @@
+using Blockbound.Engine.Tests;
 using Blockbound.Game.Data;
 
 namespace Blockbound.Game.Tests.Data;
@@ -6,7 +7,7 @@ public class WeightedRandomTests
 {
     private static double[] Frequencies(int[] weights, int draws, int seed)
     {
-        using var engine = new DataTestEngine(seed);
+        using var engine = new TestEngine(seed);
         var counts = new int[weights.Length];
         for (int i = 0; i < draws; i++) counts[WeightedRandom.PickIndex(weights)]++;
         return counts.Select(c => c / (double)draws).ToArray();
@@ -41,7 +42,7 @@ public class WeightedRandomTests
     [InlineData(new[] { -3, 0 })]
     public void AZeroTotalChoosesNothing(int[] weights)
     {
-        using var engine = new DataTestEngine();
+        using var engine = new TestEngine();
         Assert.Equal(-1, WeightedRandom.PickIndex(weights));
         Assert.Null(WeightedRandom.Pick(weights.Select(w => new { w }).ToList(), x => x.w));
     }
@@ -52,7 +53,7 @@ public class WeightedRandomTests
         int[] weights = { 5, 1, 9, 3 };
         int[] Run()
         {
-            using var engine = new DataTestEngine(42);
+            using var engine = new TestEngine(42);
             return Enumerable.Range(0, 50).Select(_ => WeightedRandom.PickIndex(weights)).ToArray();
         }
         Assert.Equal(Run(), Run());

@@ -30,6 +30,8 @@ public abstract partial class DataSystemBase
     {
         GameConfigs.RegisterBuiltIn(GameEngine.Current.Resources);
         LoadAll(TableSource);
+        // Screens read their settings rows from here from now on.
+        UIDataSource.Lookup = name => uIDatas.TryGetValue(name, out var row) ? row : null;
     }
 
     /// <summary>The text of the table file of record type <typeparamref name="T"/> from the store's table source.</summary>

@@ -1,54 +1,86 @@
 using System.Numerics;
-using Blockbound.Engine.Backend;
-using Blockbound.Engine.Rendering;
+using Blockbound.Engine.UI;
 
 namespace Blockbound.Game.Screens.Home;
 
 /// <summary>
-/// The home screen. This first form shows the title and a loading line drawn straight through the
-/// backend, waits for start-up to finish, then counts as really shown.
+/// The home screen. This first form shows the title and a loading bar that finishes only once
+/// start-up has; then it really shows (a start button and a line of text) and tells the root.
 /// </summary>
-public sealed class UIHomePanel : UIPanelBase, IDrawLayer
+public sealed class UIHomePanel : UIPanelBase
 {
-    private float _loading;
-
-    public int DrawOrder => 100;
+    private Node? m_GameObject_Loading;
+    private UIRect? m_RectTransform_LoadingFill;
+    private UILabel? m_Text_Loading;
+    private Node? m_GameObject_Ready;
+    private UIButton? m_Button_Start;
+    private float loadingProgress;
 
     public bool RealShown { get; private set; }
 
-    protected internal override void OnPanelShow(object? data)
+    /// <summary>0..1 of the loading bar.</summary>
+    public float LoadingProgress => loadingProgress;
+
+    public override void OnPanelCreate()
     {
-        XTimer.ContinueAll();
-        RenderSystem.For(Engine).Add(this);
+        m_GameObject_Loading = GetComponent<Node>("m_GameObject_Loading");
+        m_RectTransform_LoadingFill = GetComponent<UIRect>("m_RectTransform_LoadingFill");
+        m_Text_Loading = GetComponent<UILabel>("m_Text_Loading");
+        m_GameObject_Ready = GetComponent<Node>("m_GameObject_Ready");
+        m_Button_Start = GetComponent<UIButton>("m_Button_Start");
+        m_Button_Start?.Clicked.Add(OnStartClick);
+        gameObject.GetOrAddComponent<UIFrameCallback>().onFrame = PollLoading;
+        EventCenter.AddListener(EventCenterMessage.PowerChange, OnPowerChange);
+        EventCenter.AddListener(EventCenterMessage.UpdateHomeInfo, OnUpdateHomeInfo);
+        SetProgress(0);
     }
 
-    protected override void OnFrame()
+    public override void OnPanelShow()
+    {
+        base.OnPanelShow();
+        XTimer.ContinueAll();
+    }
+
+    public override void OnPanelDestroy()
+    {
+        EventCenter.RemoveListener(EventCenterMessage.PowerChange, OnPowerChange);
+        EventCenter.RemoveListener(EventCenterMessage.UpdateHomeInfo, OnUpdateHomeInfo);
+    }
+
+    private void PollLoading()
     {
         if (RealShown) return;
-        _loading = Math.Min(1f, _loading + Engine.Time.UnscaledDeltaTime * 2f);
-        if (StartUpSystem.isFinishLoading && _loading >= 1f) RealShow();
+        // The bar runs ahead on its own but only fills up once every start-up step has finished.
+        float cap = StartUpSystem.isFinishLoading ? 1f : 0.9f;
+        SetProgress(Math.Min(cap, loadingProgress + Engine.Time.UnscaledDeltaTime * 1.5f));
+        if (StartUpSystem.isFinishLoading && loadingProgress >= 1f) RealShow();
     }
 
-    private void RealShow()
+    private GameEngine Engine => gameObject.Engine;
+
+    private void SetProgress(float value)
+    {
+        loadingProgress = value;
+        if (m_RectTransform_LoadingFill != null)
+            m_RectTransform_LoadingFill.AnchorMax = new Vector2(value, 1);
+        if (m_Text_Loading != null) m_Text_Loading.Text = $"Loading... {(int)(value * 100)}%";
+    }
+
+    public void RealShow()
     {
         RealShown = true;
+        m_GameObject_Loading?.SetActive(false);
+        m_GameObject_Ready?.SetActive(true);
         if (Main.Instance != null) Main.Instance.isRealEnterPlayGame = true;
     }
 
-    protected override void OnDestroyed() => RenderSystem.For(Engine).Remove(this);
-
-    public void Draw(IRenderer renderer)
+    private void OnStartClick()
     {
-        if (!Node.ActiveInHierarchy) return;
-        var view = Viewport.Fit(renderer.ScreenSize);
-        float s = view.Width / Viewport.ReferenceWidth;
-        renderer.FillRect(view, Color.FromHex("#1E2F4F"));
-        renderer.FillRect(new RectF(view.X, view.Y, view.Width, view.Height * 0.55f), Color.FromHex("#3B5B8C"));
-        renderer.DrawDebugText(GameInfo.Title, new Vector2(view.X + 120 * s, view.Y + 620 * s), 96 * s, Color.FromHex("#FFC533"));
-        var line = RealShown ? "Drop, merge and fight!" : "Loading...";
-        renderer.DrawDebugText(line, new Vector2(view.X + 120 * s, view.Y + 760 * s), 48 * s, Color.White);
-        var bar = new RectF(view.X + 120 * s, view.Y + 1500 * s, 840 * s, 40 * s);
-        renderer.FillRect(bar, Color.FromHex("#22304A"));
-        renderer.FillRect(bar with { Width = bar.Width * _loading }, Color.FromHex("#7CFF6B"));
+        context.GameAudioSystem.PlayAudio("click", false);
+        GRunningTip.Show("The first chapter opens soon!");
     }
+
+    private void OnPowerChange() { }
+
+    private void OnUpdateHomeInfo() { }
 }

@@ -1,0 +1,32 @@
+using System.Numerics;
+using StbImageSharp;
+
+namespace Blockbound.Engine.Rendering;
+
+/// <summary>
+/// Reads PNG files into textures and sprites; a sprite's settings come from its companion file
+/// (see <see cref="Resources.SpriteMeta"/>).
+/// </summary>
+public static class ImageDecoder
+{
+    public static Texture DecodePng(byte[] bytes, string name = "")
+    {
+        var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha)
+            ?? throw new InvalidDataException($"Not a readable image: {name}");
+        return new Texture(image.Width, image.Height, image.Data, name);
+    }
+
+    public static Texture LoadTexture(string file) =>
+        DecodePng(File.ReadAllBytes(file), Path.GetFileNameWithoutExtension(file));
+
+    /// <summary>A whole-image sprite with the pivot, pixels per unit and borders of its companion settings file.</summary>
+    public static Sprite LoadSprite(Resources.AssetData data)
+    {
+        var texture = DecodePng(data.Bytes, data.Name);
+        var meta = Resources.SpriteMeta.For(data);
+        return new Sprite(texture, new RectF(0, 0, texture.Width, texture.Height), meta.Pivot, meta.PixelsPerUnit, meta.Border, texture.Name);
+    }
+
+    /// <summary>Encodes a texture as PNG (screenshots and generated art in tools and tests).</summary>
+    public static byte[] EncodePng(Texture texture) => PngWriter.Encode(texture.Width, texture.Height, texture.Pixels);
+}

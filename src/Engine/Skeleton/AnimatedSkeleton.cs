@@ -1,0 +1,116 @@
+using System.Numerics;
+using Blockbound.Engine.Rendering;
+
+namespace Blockbound.Engine.Skeleton;
+
+/// <summary>
+/// One animated instance of a skeleton, free of scene objects so the world component and the UI
+/// graphic share it: the clip player, the pose it drives, the skin, a tint and the white fill flash.
+/// <see cref="Update"/> advances time and recomputes the pose; <see cref="BuildQuads"/> turns the pose
+/// into drawable quads. Neither allocates.
+/// </summary>
+public sealed class AnimatedSkeleton
+{
+    private PoseQuad[] _quads;
+
+    public AnimatedSkeleton(SkeletonData data)
+    {
+        Data = data;
+        Pose = new SkeletonPose(data);
+        Player = new AnimationPlayer(data);
+        Skin = data.DefaultSkin;
+        _quads = new PoseQuad[data.Slots.Count];
+    }
+
+    /// <summary>Name of the shader value the white hit flash drives; <see cref="FillPhase"/> holds it.</summary>
+    public const string FillPhaseProperty = "_FillPhase";
+
+    public SkeletonData Data { get; }
+
+    public AnimationPlayer Player { get; }
+
+    public SkeletonPose Pose { get; }
+
+    public SkinData Skin { get; private set; }
+
+    /// <summary>Multiplies every slot colour.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>0 draws the parts as painted, 1 fills them white; values between blend.</summary>
+    public float FillPhase { get; set; }
+
+    /// <summary>Picks a skin by name; false (and no change) when the skeleton has none of that name.</summary>
+    public bool SetSkin(string name)
+    {
+        var skin = Data.FindSkin(name);
+        if (skin == null) return false;
+        Skin = skin;
+        return true;
+    }
+
+    /// <summary>Advances the clips by seconds (events and completions fire here), then poses the skeleton.</summary>
+    public void Update(float deltaSeconds)
+    {
+        Player.Update(deltaSeconds);
+        ApplyPose();
+    }
+
+    /// <summary>Set-up pose, then the current clip of each track in track order, then the bone transforms.</summary>
+    public void ApplyPose()
+    {
+        Pose.ResetToSetup();
+        for (int i = 0; i < Player.TrackCount; i++)
+        {
+            var entry = Player.GetCurrent(i);
+            if (entry?.Clip is SkeletonClip clip) clip.Apply(Pose, entry.AnimationTime);
+        }
+        Pose.ComputeWorld();
+    }
+
+    /// <summary>The attachment a slot shows in the current pose and skin.</summary>
+    public RegionAttachment? AttachmentOf(int slot)
+    {
+        int id = Pose.SlotAttachments[slot];
+        if (id < 0) return null;
+        return Skin.Get(slot, id) ?? (Skin == Data.DefaultSkin ? null : Data.DefaultSkin.Get(slot, id));
+    }
+
+    /// <summary>
+    /// The visible attachments in draw order as quads, with <paramref name="skeletonToWorld"/> mapping
+    /// skeleton units (world units of the skeleton's own space; pixels are already divided by
+    /// <see cref="SkeletonData.PixelsPerUnit"/>) to the world. The returned span stays valid until the next call.
+    /// </summary>
+    public ReadOnlySpan<PoseQuad> BuildQuads(Matrix3x2 skeletonToWorld)
+    {
+        float unit = Data.PixelsPerUnit > 0 ? 1f / Data.PixelsPerUnit : 1f;
+        var toWorld = Matrix3x2.CreateScale(unit) * skeletonToWorld;
+        var order = Pose.DrawOrder;
+        int n = 0;
+        for (int i = 0; i < order.Length; i++)
+        {
+            int slot = order[i];
+            var att = AttachmentOf(slot);
+            if (att == null) continue;
+            var color = Tint * Pose.SlotColors[slot];
+            if (color.A <= 0) continue;
+            var m = Pose.World[Data.Slots[slot].BoneIndex] * toWorld;
+            var c = att.Corners;
+            ref var q = ref _quads[n++];
+            q.TopLeft = Vector2.Transform(c[0], m);
+            q.TopRight = Vector2.Transform(c[1], m);
+            q.BottomRight = Vector2.Transform(c[2], m);
+            q.BottomLeft = Vector2.Transform(c[3], m);
+            q.Source = att.Region;
+            q.Color = color;
+            q.Blend = Data.Slots[slot].Blend;
+        }
+        return new ReadOnlySpan<PoseQuad>(_quads, 0, n);
+    }
+
+    /// <summary>World position of a bone (a fire point, a head top) under the same mapping as the quads.</summary>
+    public Vector2 BoneWorldPosition(int bone, in Matrix3x2 skeletonToWorld)
+    {
+        float unit = Data.PixelsPerUnit > 0 ? 1f / Data.PixelsPerUnit : 1f;
+        return Vector2.Transform(Pose.BonePosition(bone) * unit, skeletonToWorld);
+    }
+}

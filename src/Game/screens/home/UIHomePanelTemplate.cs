@@ -1,0 +1,60 @@
+using Blockbound.Engine.Rendering;
+using Blockbound.Engine.Text;
+using Blockbound.Engine.UI;
+
+namespace Blockbound.Game.Screens.Home;
+
+/// <summary>The home screen's template: background, title, loading bar, then the start button and a line of text.</summary>
+public static class UIHomePanelTemplate
+{
+    private const float Cell = 84;
+
+    /// <summary>A decorative piece: tinted tiles at cell offsets (x right, y down), slightly turned.</summary>
+    private static void Piece(UIBuilder b, float x, float y, float degrees, Color color, params (int X, int Y)[] cells)
+    {
+        b.Pos(x, y).Size(Cell * 3, Cell * 3);
+        b.Rect.LocalEulerAngles = new System.Numerics.Vector3(0, 0, degrees);
+        int i = 0;
+        foreach (var (cx, cy) in cells)
+            b.Child("Cell" + i++, c => c.Anchor(0, 1).Pivot(0, 1).Pos(cx * Cell, cy * Cell).Size(Cell, Cell).Sprite(UISkin.Tile, color));
+    }
+
+    public static void Register()
+    {
+        UIDataSource.Register(nameof(UIHomePanel), isSingleInstance: true, isDestroyOnClose: false);
+        UIBuilder.Panel(nameof(UIHomePanel), root => root
+            .Stretch()
+            .Image(null, UISkin.ScreenTop, gradientBottom: UISkin.ScreenBottom)
+            .Child("Glow", g => g.Anchor(0.5f, 0.5f).Pos(0, 150).Size(1400, 1200).Sprite(UISkin.Glow, new Color(0.55f, 0.75f, 1f, 0.35f)))
+            .Child("Pieces", p => p.Anchor(0.5f, 0.5f).Pos(0, 20).Size(900, 360)
+                .Child("PieceT", t => Piece(t, -250, 20, -8, Color.FromHex("#5BD25B"), (0, 0), (1, 0), (2, 0), (1, -1)))
+                .Child("PieceL", t => Piece(t, 60, -40, 6, Color.FromHex("#3FA9F5"), (0, 0), (0, -1), (0, -2), (1, -2)))
+                .Child("PieceS", t => Piece(t, 300, 60, -4, Color.FromHex("#FFC533"), (1, 0), (2, 0), (0, -1), (1, -1))))
+            .Child("Title", t => t.Anchor(0.5f, 1).Pos(0, -300).Size(1000, 340)
+                .Child("Word1", w => w.Anchor(0.5f, 1).Pos(0, 0).Size(1000, 180)
+                    .Label("Blockbound", 136, UISkin.Gold, Alignment.Center, bold: true)
+                    .Outline(UISkin.TextOutline, 6))
+                .Child("Word2", w => w.Anchor(0.5f, 0).Pos(0, 20).Size(1000, 130)
+                    .Label("HEROES", 110, Color.White, Alignment.Center, bold: true)
+                    .Outline(UISkin.TextOutline, 5)))
+            .Child("Tagline", t => t.Anchor(0.5f, 1).Pos(0, -650).Size(900, 60)
+                .Label("Drop, merge and fight!", 40, Color.FromHex("#D9DEE6")))
+            .Child("Board", b => b.Anchor(0.5f, 0).Pos(0, 380).Size(860, 380)
+                .Child("Shadow", s => s.Stretch(-28, -40, -28, -16).Sprite(UISkin.PanelShadow))
+                .Child("Panel", p => p.Stretch().Sprite(UISkin.Panel)
+                    .Child("Loading", l => l.Stretch().Key("m_GameObject_Loading")
+                        .Child("m_Text_Loading", t => t.Anchor(0.5f, 1).Pos(0, -70).Size(760, 60)
+                            .Label("Loading...", 36, Color.White).Key<UILabel>("m_Text_Loading"))
+                        .Child("Track", tr => tr.Anchor(0.5f, 0.5f).Pos(0, -40).Size(720, 56).Sprite(UISkin.BarTrack)
+                            .Child("Fill", f => f.Anchors(new(0, 0), new(0, 1)).Pivot(0, 0.5f).Pos(0, 0).Size(0, 0)
+                                .Sprite(UISkin.BarFill).Key<UIRect>("m_RectTransform_LoadingFill"))))
+                    .Child("Ready", r => r.Stretch().Inactive().Key("m_GameObject_Ready")
+                        .Child("m_Button_Start", b => b.Anchor(0.5f, 1).Pos(0, -60).Size(560, 170)
+                            .Sprite(UISkin.ButtonPrimary).Button().Key<UIButton>("m_Button_Start")
+                            .Child("Text", t => t.Stretch(0, 18, 0, 0)
+                                .Label("Start", 64, Color.White, Alignment.Center, bold: true)
+                                .Outline(Color.FromHex("#8A3A00"), 4)))
+                        .Child("m_Text_Hint", t => t.Anchor(0.5f, 0).Pos(0, 50).Size(760, 60)
+                            .RichLabel("Merge <color=#FFC533><b>heroes</b></color>, beat <color=#FF4D4D>monsters</color>!", 36, Color.White))))));
+    }
+}

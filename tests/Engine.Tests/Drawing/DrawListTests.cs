@@ -1,0 +1,87 @@
+using System.Numerics;
+using Blockbound.Engine.Rendering;
+using Blockbound.Engine.Tests.UI;
+using Blockbound.Engine.UI;
+
+namespace Blockbound.Engine.Tests.Drawing;
+
+public class DrawListTests
+{
+    [Fact]
+    public void BatchesSortByLayerThenOrderThenSubmission()
+    {
+        var list = new DrawList();
+        list.Open(SortingLayers.UI, 5, "ui5a");
+        list.Open(SortingLayers.Default, 100, "default100");
+        list.Open(SortingLayers.UI, 5, "ui5b");
+        list.Open(SortingLayers.UI, -1, "ui-1");
+        list.Open("NoSuchLayer", 0, "unknown");
+        Assert.Equal(new object[] { "unknown", "default100", "ui-1", "ui5a", "ui5b" }, list.Sorted().Select(b => b.Owner!));
+    }
+
+    [Fact]
+    public void CanvasQuadsCarryMaskClipsGroupAlphaAndTheirMaterial()
+    {
+        using var s = new UITestScene();
+        var panel = s.Image("Panel", Vector2.Zero, new Vector2(200, 200));
+        panel.Node.AddComponent<UIClipMask>().ShowGraphic = false;
+        panel.Node.AddComponent<UIGroup>().Alpha = 0.5f;
+        var icon = s.Image("Icon", Vector2.Zero, new Vector2(400, 100), panel.Node);
+        icon.Color = new Color(1, 0, 0, 0.8f);
+        var gray = new Material(s.Engine.Resources.Load<Material>(BuiltInMaterials.GrayScale)!);
+        icon.Material = gray;
+        s.T.Frames(1);
+        var cmd = Assert.Single(RenderSystem.For(s.Engine).DrawList.Sorted()[0].Commands);
+        AssertRect(new RectF(220, 430, 100, 100), cmd.Clip!.Value);
+        Assert.Equal(0.4f, cmd.Quad.V0.Color.A, 4);
+        Assert.Same(gray, cmd.Material);
+        AssertRect(new RectF(170, 455, 200, 50), cmd.Quad.Bounds);
+    }
+
+    private static void AssertRect(RectF expected, RectF actual)
+    {
+        Assert.Equal(expected.X, actual.X, 2);
+        Assert.Equal(expected.Y, actual.Y, 2);
+        Assert.Equal(expected.Width, actual.Width, 2);
+        Assert.Equal(expected.Height, actual.Height, 2);
+    }
+
+    [Fact]
+    public void BuiltInMaterialsAreSharedAndCopiesAreTheirOwn()
+    {
+        using var t = new TestEngine();
+        var shared = t.Engine.Resources.Load<Material>(BuiltInMaterials.GrayScale)!;
+        Assert.Same(shared, t.Engine.Resources.Load<Material>("Shader/UI_GrayScaleWithAmount"));
+        var copy = new Material(shared);
+        copy.SetFloat("_GrayAmount", 0);
+        Assert.Equal(1f, shared.GetFloat("_GrayAmount"));
+        Assert.Equal(0f, copy.GetFloat("_GrayAmount"));
+        Assert.True(t.Engine.Resources.Load<Material>(BuiltInMaterials.SpriteOutline)!.HasProperty("_OutlineWidth"));
+        Assert.True(t.Engine.Resources.Load<Material>(BuiltInMaterials.FillFlash)!.HasProperty("_FillPhase"));
+    }
+
+    [Fact]
+    public void PngFilesLoadAsSpritesWithTheirSideFile()
+    {
+        using var t = new TestEngine();
+        var dir = Path.Combine(Path.GetTempPath(), "bb-png-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(dir, "UI"));
+        try
+        {
+            var px = new byte[4 * 3 * 4];
+            px[0] = 255; px[3] = 255;                 // top left red
+            px[(2 * 4 + 3) * 4 + 2] = 255; px[(2 * 4 + 3) * 4 + 3] = 255; // bottom right blue
+            File.WriteAllBytes(Path.Combine(dir, "UI", "frame.png"), PngWriter.Encode(4, 3, px));
+            File.WriteAllText(Path.Combine(dir, "UI", "frame.sprite.json"), "{\"pixelsPerUnit\":200,\"border\":[1,1,1,1],\"pivot\":[0,1]}");
+            t.Engine.Resources.AddFolder(dir);
+            var sprite = t.Engine.Resources.Load<Sprite>("UI/frame")!;
+            Assert.Equal(new Vector4(1, 1, 1, 1), sprite.Border);
+            Assert.Equal(200, sprite.PixelsPerUnit);
+            Assert.Equal(new Vector2(0, 1), sprite.Pivot);
+            Assert.Equal(Color.Red, sprite.Texture.GetPixel(0, 0));
+            Assert.Equal(Color.Blue, sprite.Texture.GetPixel(3, 2));
+            Assert.NotNull(t.Engine.Resources.Load<Texture>("UI/frame"));
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+}

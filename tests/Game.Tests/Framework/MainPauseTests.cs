@@ -1,0 +1,92 @@
+using Blockbound.Engine.Diagnostics;
+
+namespace Blockbound.Game.Tests.Framework;
+
+public class MainPauseTests
+{
+    [Fact]
+    public void StartUpOpensHomeAndTheHomeScreenReallyShowsAfterLoading()
+    {
+        using var f = new GameFixture();
+        Assert.True(StartUpSystem.isFinishLoading);
+        Assert.True(f.Context.GameUISystem.IsUIShowing<UIHomePanel>());
+        f.RunUntil(() => f.Scene.Main.isRealEnterPlayGame);
+        Assert.True(f.Scene.Main.isBeginRecordTimer);
+    }
+
+    [Fact]
+    public void PausingOnHomeSendsNoStageEndButLogsAndAsksToSave()
+    {
+        using var f = new GameFixture();
+        f.RunUntil(() => f.Scene.Main.isRealEnterPlayGame);
+        f.Engine.SetPaused(true);
+        Assert.False(f.Test.Log.Contains(LogLevel.Info, "stage_end"));
+        Assert.True(f.Test.Log.Contains(LogLevel.Info, "暂停保存,是否暂停True"));
+        Assert.Equal(1, f.Context.PlayerSystem.QuitSaveRequests);
+
+        f.Engine.SetPaused(false);
+        Assert.True(f.Test.Log.Contains(LogLevel.Info, "backopen"));
+        Assert.True(f.Test.Log.Contains(LogLevel.Info, "暂停保存,是否暂停False"));
+        Assert.Equal(1, f.Context.PlayerSystem.QuitSaveRequests);
+    }
+
+    [Fact]
+    public void PausingDuringALevelReportsStageEndAndLevelFail()
+    {
+        using var f = new GameFixture();
+        f.RunUntil(() => f.Scene.Main.isRealEnterPlayGame);
+        f.Context.GameUISystem.GetAimUI<UIHomePanel>()!.gameObject.SetActive(false);
+        f.Engine.SetPaused(true);
+        Assert.True(f.Test.Log.Contains(LogLevel.Info, "stage_end"));
+        Assert.True(f.Test.Log.Contains(LogLevel.Info, "GAME_LEVEL_FAIL 101-0 quit"));
+    }
+
+    [Fact]
+    public void ResumeBeforeHomeReallyShownSendsNoBackOpenButReportsAnAdOutsideHome()
+    {
+        using var f = new GameFixture();
+        Assert.False(f.Scene.Main.isRealEnterPlayGame);
+        f.Context.GameUISystem.GetAimUI<UIHomePanel>()!.gameObject.SetActive(false);
+        ADManager.instance!.isAdShowing = true;
+        f.Engine.SetPaused(true);
+        f.Engine.SetPaused(false);
+        Assert.False(f.Test.Log.Contains(LogLevel.Info, "backopen"));
+        Assert.True(f.Test.Log.Contains(LogLevel.Info, "ads_finish"));
+    }
+
+    [Fact]
+    public void PlayClockCountsRealTimeAndStopsWhileAnAdShows()
+    {
+        using var f = new GameFixture();
+        var main = f.Scene.Main;
+        float before = main.gamePlayTimer;
+        f.Engine.Time.TimeScale = 0;
+        f.Test.Frames(30);
+        Assert.Equal(before + 0.5f, main.gamePlayTimer, 3);
+        ADManager.instance!.isAdShowing = true;
+        f.Test.Frames(30);
+        Assert.Equal(before + 0.5f, main.gamePlayTimer, 3);
+    }
+
+    [Fact]
+    public void RecordGameTimeTruncatesTheSum()
+    {
+        using var f = new GameFixture();
+        f.Scene.Main.gamePlayTimer = 2.9f;
+        f.Context.Player.gameDuration = 10;
+        Assert.Equal(12, f.Scene.Main.RecordGameTime);
+        Assert.Equal(2, f.Scene.Main.GamePlayTime);
+    }
+
+    [Fact]
+    public void AdAndShopCompletionsCountQuestSteps()
+    {
+        using var f = new GameFixture();
+        EventCenter.SendMessage(EventCenterMessage.FinishLookADSuccess);
+        EventCenter.SendMessage(EventCenterMessage.FinishShop);
+        var p = f.Context.Player;
+        Assert.Equal(1, p.weeklyQuestModel.CountOf(7));
+        Assert.Equal(1, p.weeklyQuestModel.CountOf(2));
+        Assert.Equal(1, p.achievementModel.CountOf((int)AchievementTypeEnum.ShopSpending));
+    }
+}

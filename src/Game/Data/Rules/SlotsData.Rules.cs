@@ -43,8 +43,12 @@ public partial class SlotsData
         return 5;
     }
 
-    /// <summary>A result of equal symbols; with no winning symbol it is the no-win arrangement.</summary>
-    public ItemSlotType[] RollSameSlots(int sameCount) => RollSlotItem() == ItemSlotType.None ? RollNoWinSlots() : RollNoWinSlots();
+    /// <summary>A result of equal symbols. The winning symbol is always None, which gives the no-win arrangement.</summary>
+    public ItemSlotType[] RollSameSlots(int sameCount)
+    {
+        _ = RollSlotItem();
+        return RollNoWinSlots();
+    }
 
     /// <summary>The winning symbol; there is none in this game.</summary>
     public ItemSlotType RollSlotItem() => ItemSlotType.None;

@@ -1,18 +1,38 @@
 namespace Blockbound.Game.Model;
 
-public enum AchievementTypeEnum
+/// <summary>Long-running goals: progress per achievement, never reset.</summary>
+public sealed class AchievementModel : ModelEntityBase
 {
-    Login = 1,
-    DiamondsSpent = 6,
-    ShopSpending = 8,
-    GoldGained = 9,
-}
+    [Saved] public Dictionary<int, AchievementStateInfo> questDics = new();
 
-public sealed class AchievementModel
-{
-    private readonly Dictionary<int, int> _counts = new();
+    /// <summary>The record of an achievement, created unfinished with its kind when absent.</summary>
+    public AchievementStateInfo GetAchievementState(int id, int type)
+    {
+        questDics ??= new();
+        if (!questDics.TryGetValue(id, out var info))
+        {
+            info = new AchievementStateInfo { achievementType = type };
+            questDics[id] = info;
+        }
+        return info;
+    }
 
-    public int CountOf(int type) => _counts.GetValueOrDefault(type);
+    public void FinishAchievement(int type, int count)
+    {
+    }
 
-    public void FinishAchievement(int type, int count) => _counts[type] = CountOf(type) + count;
+    public bool CheckHasWaitToClaim()
+    {
+        foreach (var info in (questDics ??= new()).Values)
+            if (info.state == QuestState.WaitClaim) return true;
+        return false;
+    }
+
+    public int AchievementFinishQuestCount()
+    {
+        int n = 0;
+        foreach (var info in (questDics ??= new()).Values)
+            if (info.isFinish) n++;
+        return n;
+    }
 }

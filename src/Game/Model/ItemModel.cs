@@ -1,0 +1,13 @@
+namespace Blockbound.Game.Model;
+
+/// <summary>One stack of the player's bag.</summary>
+public sealed class ItemModel : ItemModelBase
+{
+    public ItemModel() { }
+
+    public ItemModel(int id, int number)
+    {
+        this.id = id;
+        this.number = number;
+    }
+}

@@ -3,3 +3,4 @@ global using Blockbound.Engine.Diagnostics;
 global using Blockbound.Game.Framework;
 global using Blockbound.Game.Model;
 global using Blockbound.Game.Framework.UI;
+global using Blockbound.Game.Data;

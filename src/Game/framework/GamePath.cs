@@ -1,7 +1,7 @@
 namespace Blockbound.Game.Framework;
 
 /// <summary>Every asset path the game uses is formed here.</summary>
-public static class GamePath
+public static partial class GamePath
 {
     public const string GameConfigPath = "GameConfigs";
     public const string adPath = "AD/Loading";

@@ -11,7 +11,7 @@ namespace Blockbound.Game.Tests.Support;
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
-    private GameHarness(string dataDir, ManualClock clock, bool ownsDir)
+    private GameHarness(string dataDir, ManualClock clock, bool ownsDir, Action<MemoryTableSource>? tables)
     {
         DataDir = dataDir;
         Clock = clock;
@@ -25,9 +25,17 @@ public sealed class GameHarness : IDisposable
             LogSinks = { Log },
         });
         Engine.MakeCurrent(threadOnly: true);
+        Tables = TestTables.Source();
+        tables?.Invoke(Tables);
+        DataSystemBase.TableSource = Tables;
+        Engine.Resources.Register(GamePath.GameConfigPath, TestTables.Configs());
     }
 
+    /// <summary>The tables this engine loads (set before start-up).</summary>
+    public MemoryTableSource Tables { get; }
+
     private bool _ownsDir;
+    private Action<MemoryTableSource>? _tableEdits;
 
     public static readonly DateTime DefaultStart = new(2025, 3, 5, 10, 0, 0); // a Wednesday
 
@@ -42,26 +50,34 @@ public sealed class GameHarness : IDisposable
     public UserModel Player => Context.Player;
 
     /// <summary>A new engine; <paramref name="prepare"/> may lay out save files before the account system starts.</summary>
-    public static GameHarness Start(Action<string>? prepare = null, DateTime? localNow = null)
+    public static GameHarness Start(Action<string>? prepare = null, DateTime? localNow = null, Action<MemoryTableSource>? tables = null)
     {
         var dir = Path.Combine(Path.GetTempPath(), "bb-save-" + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(dir);
-        var h = new GameHarness(dir, new ManualClock(localNow ?? DefaultStart), ownsDir: true);
+        var h = new GameHarness(dir, new ManualClock(localNow ?? DefaultStart), ownsDir: true, tables);
+        h._tableEdits = tables;
         prepare?.Invoke(Path.Combine(dir, "GameData0"));
         h.Boot();
         return h;
     }
 
     /// <summary>Ends this engine (without a quit save) and starts a new one on the same folder and clock.</summary>
-    public GameHarness Restart(Action<string>? prepare = null)
+    public GameHarness Restart(Action<string>? prepare = null, Action? beforeBoot = null)
     {
         TearDownEngine();
         _ownsDir = false;
-        var h = new GameHarness(DataDir, Clock, ownsDir: true);
+        var h = new GameHarness(DataDir, Clock, ownsDir: true, _tableEdits) { _tableEdits = _tableEdits };
         prepare?.Invoke(SaveDir);
+        beforeBoot?.Invoke();
         h.Boot();
         return h;
     }
+
+    /// <summary>How often a message was sent from now on.</summary>
+    public Func<int> Count(EventCenterMessage message) => EventCenter.AddCount(message);
+
+    /// <summary>The "Save json" lines logged so far (one per file written).</summary>
+    public int SavesLogged => Log.Messages(LogLevel.Info).Count(m => m.StartsWith("Save json: "));
 
     public string SavePath(string typeName) => Path.Combine(SaveDir, "__" + typeName + ".json");
 
@@ -96,6 +112,20 @@ public sealed class GameHarness : IDisposable
         if (_ownsDir)
         {
             try { Directory.Delete(DataDir, recursive: true); } catch (IOException) { }
+        }
+    }
+}
+
+public static class EventCenterCounting
+{
+    extension(EventCenter)
+    {
+        /// <summary>Counts the sends of a message on the current engine's bus from now on.</summary>
+        public static Func<int> AddCount(EventCenterMessage message)
+        {
+            int n = 0;
+            EventCenter.AddListener(message, () => n++);
+            return () => n;
         }
     }
 }

@@ -40,7 +40,6 @@ public class AccountStartTests
         using var first = GameHarness.Start();
         first.Player.playTimes = 12;
         first.Player.saveAll();
-        var before = SaveFiles.ToDictionary(n => n, first.ReadSave);
 
         using var second = first.Restart();
         Assert.False(second.Player.isNewUser);
@@ -49,8 +48,28 @@ public class AccountStartTests
         var loaded = second.Log.Messages(LogLevel.Info).Where(m => m.StartsWith("Save path: "))
             .Select(m => Path.GetFileName(m["Save path: ".Length..]));
         Assert.Equal(SaveFiles.Select(n => "__" + n + ".json"), loaded);
+    }
+
+    [Fact]
+    public void QuittingAndStartingAgainRestoresTheSameState()
+    {
+        using var first = GameHarness.Start();
+        var p = first.Player;
+        p.itemInfo.gold = 500;
+        p.heroInfo.InitHeroList();
+        p.userIconModel.currentUserName = "勇者";
+        p.dailyCheckModel.checkIsGet![1] = true;
+        p.saveAll();
+        // The first load after the set-up starts the advertisement refill window; from then on a
+        // save reads back into the very same files.
+        using var second = first.Restart();
         second.Player.saveAll();
-        foreach (var n in SaveFiles) Assert.Equal(before[n], second.ReadSave(n));
+        var before = SaveFiles.ToDictionary(n => n, second.ReadSave);
+
+        using var third = second.Restart();
+        Assert.Equal(500, third.Player.itemInfo.gold);
+        third.Player.saveAll();
+        foreach (var n in SaveFiles) Assert.Equal(before[n], third.ReadSave(n));
     }
 
     [Theory]

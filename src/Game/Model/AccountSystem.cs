@@ -16,6 +16,12 @@ public sealed class AccountSystem : VorqSystem
     /// <summary>The save folder under the engine's data directory.</summary>
     public string gameDataDir => Path.Combine(GameEngine.Current.DataDirectory, string.Format("GameData{0}", uid));
 
+    /// <summary>The screens the models open or redraw (new-hero popup, pity bar, tips, check-in).</summary>
+    public PlayerScreens screens { get; } = new();
+
+    /// <summary>The running fight's bonus records that heroes multiply their life and attack by; none outside a fight.</summary>
+    public IHeroAdditiveSource? heroAdditives { get; set; }
+
     /// <summary>Where the quit save looks for its screens; none until the screens register theirs.</summary>
     public IQuitSaveScreenProbe? quitSaveScreens { get; set; }
 
@@ -53,9 +59,13 @@ public sealed class AccountSystem : VorqSystem
         base.OnSystemDispose();
     }
 
+    /// <summary>How often the quit save was asked for (by the pause hook and the quit event).</summary>
+    public int QuitSaveRequests { get; private set; }
+
     /// <summary>The quit save: writes the whole state when the board, the settlement or the bottom menu shows.</summary>
     public void _appQuitting()
     {
+        QuitSaveRequests++;
         var screens = quitSaveScreens?.Read() ?? default;
         if (!screens.AllowSave) return;
         GameLog.Info("退出保存");

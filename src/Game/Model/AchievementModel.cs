@@ -17,8 +17,27 @@ public sealed class AchievementModel : ModelEntityBase
         return info;
     }
 
+    /// <summary>
+    /// Adds progress to every unfinished achievement of the kind (chapter achievements only for the
+    /// current chapter); one that reaches its target waits to be claimed, its count held at the target.
+    /// </summary>
     public void FinishAchievement(int type, int count)
     {
+        int chapter = type == (int)AchievementTypeEnum.Chapter ? Player.chapterId : 0;
+        foreach (var row in Data.achievementDatas.Rows)
+        {
+            if (row.AchievementType != type) continue;
+            if (type == (int)AchievementTypeEnum.Chapter && row.ChapterID != chapter) continue;
+            var record = GetAchievementState(row.ID, type);
+            if (record.isFinish) continue;
+            record.currentDoCount += count;
+            if (record.currentDoCount >= row.AchievementCount)
+            {
+                record.isFinish = true;
+                record.state = QuestState.WaitClaim;
+                record.currentDoCount = row.AchievementCount;
+            }
+        }
     }
 
     public bool CheckHasWaitToClaim()
@@ -28,11 +47,19 @@ public sealed class AchievementModel : ModelEntityBase
         return false;
     }
 
+    public int AchievementTotalCount() => Data.achievementDatas.Count;
+
     public int AchievementFinishQuestCount()
     {
         int n = 0;
         foreach (var info in (questDics ??= new()).Values)
             if (info.isFinish) n++;
         return n;
+    }
+
+    public override void OnEntityLoad()
+    {
+        questDics ??= new();
+        LoadedValues.DropNulls(questDics);
     }
 }

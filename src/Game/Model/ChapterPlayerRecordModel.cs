@@ -24,6 +24,68 @@ public sealed class ChapterPlayerRecordModel : ModelEntityBase
         return record;
     }
 
+    /// <summary>
+    /// After a won wave: the best wave of the chapter and the chests it earns. A new record does not
+    /// yet earn the chest of exactly that wave; a later update earns every chest at or below the best wave.
+    /// </summary>
+    public void RecordCurrentInfo(int chapterId, int waveIndex, int waveId)
+    {
+        chapterRecord ??= new();
+        var chestWaves = Data.GetChapterDataById(chapterId).rewardWaveID ?? Array.Empty<int>();
+        int ChestWave(int i) => i < chestWaves.Length ? chestWaves[i] : int.MaxValue;
+        if (!chapterRecord.TryGetValue(chapterId, out var record))
+        {
+            chapterRecord[chapterId] = new ChapterRecordInfo
+            {
+                chapterId = chapterId,
+                bestRecordIndex = waveIndex,
+                bestWaveId = waveId,
+                chapterState = NewChests(i => ChestWave(i) < waveId),
+            };
+            return;
+        }
+        if (waveId > record.bestWaveId)
+        {
+            record.bestRecordIndex = waveIndex;
+            record.bestWaveId = waveId;
+        }
+        if (IsPassed(chapterId))
+        {
+            EarnAllChests(record);
+            return;
+        }
+        var chests = record.chapterState ??= NewChests(_ => false);
+        for (int i = 0; i < chests.Count; i++)
+        {
+            if (chests[i] == HomeChestState.OpenChest) continue;
+            chests[i] = record.bestWaveId >= ChestWave(i) ? HomeChestState.ActiveChest : HomeChestState.UnActiveChest;
+        }
+    }
+
+    /// <summary>Some chest of the chapter waits to be opened (never for the first chapter).</summary>
+    public bool CheckHasChestNotGet(int chapter)
+    {
+        if (Player.CheckIsFirstChapter(chapter)) return false;
+        if (chapterRecord == null || !chapterRecord.TryGetValue(chapter, out var record) || record.chapterState == null) return false;
+        return record.chapterState.Contains(HomeChestState.ActiveChest);
+    }
+
+    public override void OnEntityLoad()
+    {
+        LoadedValues.DropNulls(chapterRecord ??= new());
+        foreach (var record in chapterRecord.Values)
+            if (record.chapterState is not { Count: ChestCount }) record.chapterState = FitChests(record.chapterState);
+    }
+
+    // A record must hold exactly three chests: the chest screen indexes them.
+    private static List<HomeChestState> FitChests(List<HomeChestState>? chests)
+    {
+        var fitted = NewChests(_ => false);
+        if (chests != null)
+            for (int i = 0; i < Math.Min(chests.Count, ChestCount); i++) fitted[i] = chests[i];
+        return fitted;
+    }
+
     /// <summary>Chest <paramref name="index"/> of the chapter becomes opened; nothing without a record.</summary>
     public void GetThisChest(int chapter, int index)
     {

@@ -16,6 +16,18 @@ public sealed class CollectionsModel : ModelEntityBase
         return CollectionState.Lock;
     }
 
+    /// <summary>A hero of this quality takes part in a fight: its hero collections become gifts (taken ones stay).</summary>
+    public void RecordUnlockHero(HeroQualityData heroQualityData)
+    {
+        collections ??= new();
+        foreach (var row in Data.collectionDatas.Rows)
+        {
+            if (!row.isHero || row.itemID != heroQualityData.id) continue;
+            if (!collections.TryGetValue(row.id, out var state) || state == CollectionState.Lock)
+                collections[row.id] = CollectionState.Gift;
+        }
+    }
+
     public void GetGift(int collectionID) => (collections ??= new())[collectionID] = CollectionState.FinishGet;
 
     public bool CheckHasGift()
@@ -24,4 +36,6 @@ public sealed class CollectionsModel : ModelEntityBase
             if (s == CollectionState.Gift) return true;
         return false;
     }
+
+    public override void OnEntityLoad() => collections ??= new();
 }

@@ -22,6 +22,57 @@ public sealed class DailyCheckModel : ModelEntityBase
         isGetTwoDayUnlock = false;
     }
 
+    /// <summary>
+    /// Whether the check-in is available (chapter 102 reached, tutorial over); its first time it
+    /// starts on day 1.
+    /// </summary>
+    public bool CheckIsUnlock()
+    {
+        if (Player.chapterIDMax < 102 || Player.isFirstShowTutorial) return false;
+        if (isUnLock) return true;
+        currentDay = 1;
+        isUnLock = true;
+        isPerviousGetReward = false;
+        isTodayShow = false;
+        return true;
+    }
+
+    /// <summary>The weekly restart and the day step, each time the home screen shows.</summary>
+    public void CheckDailyCheckState()
+    {
+        CheckIsUnlock();
+        if (!isUnLock) return;
+        var day = checkStateTime.Date;
+        if (IsNowInNextWeekOrLater(day) && day < PlayerClock.Today)
+        {
+            currentDay = 1;
+            isPerviousGetReward = false;
+            (checkIsGet ??= new()).Clear();
+            checkStateTime = PlayerClock.Today;
+        }
+        currentDay = GetCurrentDay();
+    }
+
+    /// <summary>Opens the check-in by itself once per day (never during the tutorial).</summary>
+    public void CheckTodayShowDailyCheck()
+    {
+        bool tutorial = Player.isFirstShowTutorial;
+        if (checkStateTime.Date < PlayerClock.Today && !tutorial) isTodayShow = false;
+        if (isTodayShow || tutorial) return;
+        context.PlayerSystem.screens.openDailyCheck?.Invoke();
+        isTodayShow = true;
+    }
+
+    public override void OnEntityLoad()
+    {
+        checkIsGet ??= new();
+        if (currentDay is < 1 or > 7)
+        {
+            GameLog.Error("签到天数无效：{0}", currentDay);
+            currentDay = Math.Clamp(currentDay, 1, 7);
+        }
+    }
+
     /// <summary>The check-in screen calls this when it marks a day claimed.</summary>
     public void FinishAddCurrentDay() => isPerviousGetReward = true;
 

@@ -7,6 +7,45 @@ public sealed class DailyQuestModel : ModelEntityBase
     [Saved] public DateTime lastRefreshTime;
     [Saved] public bool isUnlock;
 
+    public override void ApplyNewPlayerState() => Init();
+
+    public void Init()
+    {
+        isUnlock = false;
+        RefreshDailyQuest();
+    }
+
+    /// <summary>A fresh record for every daily quest row, in table order.</summary>
+    public void RefreshDailyQuest()
+    {
+        var fresh = new Dictionary<int, DailyQuestStateInfo>();
+        foreach (var row in Data.dailyQuestDatas.Rows) fresh[row.ID] = new DailyQuestStateInfo();
+        questDics = fresh;
+    }
+
+    /// <summary>Counts one step of a daily quest once daily quests are unlocked; at its target it waits to be claimed.</summary>
+    public void FinishDailyQuest(int questID)
+    {
+        if (!Player.CheckUnlockDailyQuest()) return;
+        if (!Data.dailyQuestDatas.TryGetValue(questID, out var row))
+        {
+            GameLog.Error("DailyQuest表中没有任务：{0}", questID);
+            return;
+        }
+        var record = GetQuestState(questID);
+        if (record.isFinish) return;
+        record.currentDoCount++;
+        if (record.currentDoCount >= row.QuestCount)
+        {
+            record.isFinish = true;
+            record.state = QuestState.WaitClaim;
+        }
+    }
+
+    public int DailyQuestTotalCount() => Data.dailyQuestDatas.Count;
+
+    public override void OnEntityLoad() => LoadedValues.DropNulls(questDics ??= new());
+
     /// <summary>The record of a quest, added as a new record when absent.</summary>
     public DailyQuestStateInfo GetQuestState(int id)
     {

@@ -10,4 +10,7 @@ public sealed class ItemModel : ItemModelBase
         this.id = id;
         this.number = number;
     }
+
+    /// <summary>The item table's row of this id (the currencies need rows of their own for this).</summary>
+    public ItemData itemData => Data.GetItemDataById(id);
 }

@@ -19,6 +19,9 @@ public abstract class ModelEntityBase : VorqContextEntity
 
     protected string _filePath => Path.Combine(context.PlayerSystem.gameDataDir, string.Format("{0}.json", _key));
 
+    /// <summary>The configuration tables.</summary>
+    protected DataSystem Data => context.DataSystem;
+
     /// <summary>The file this model reads and writes.</summary>
     public string SaveFilePath => _filePath;
 

@@ -46,5 +46,15 @@ public sealed class PathToGloryModel : ModelEntityBase
 
     public int GetSpinConsume => GetSpinConsumeMultipler * spinConsumeCount;
 
+    /// <summary>Available from chapter 102 on, after the tutorial.</summary>
+    public bool CheckIsLock() => Player.chapterIDMax > 101 && !Player.isFirstShowTutorial;
+
+    public bool CheckIsFinish => mapDesPointIndex >= Data.pathToGloryMaps.Count;
+
+    public bool CheckIsLastPointStage => mapDesPointIndex >= Data.pathToGloryMaps.Count - 1;
+
+    /// <summary>The red point: the map is not finished and a spin at the smallest multiplier can be paid.</summary>
+    public bool CheckHasPoint() => !CheckIsFinish && Player.itemInfo.Jewelry >= multiplerList[0];
+
     public void AddIndex(int value) => mutiplerIndex = Math.Clamp(mutiplerIndex + value, 0, multiplerList.Count - 1);
 }

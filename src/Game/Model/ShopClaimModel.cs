@@ -33,10 +33,60 @@ public sealed class ShopClaimModel : ShopClaimModelBase
         ResfreshDailyContent();
     }
 
-    /// <summary>Rolls the day's five deals and saves.</summary>
+    /// <summary>Rolls the day's five deals from the daily deals section and saves.</summary>
     public void ResfreshDailyContent()
     {
-        (dailyDealsOtherRewards ??= new()).Clear();
+        var deals = dailyDealsOtherRewards ??= new();
+        deals.Clear();
+        if (Data.shopDatas.TryGetValue(DailyDealsSection, out var section))
+        {
+            foreach (var shopItemId in section.GetRandomShopItems(DealCount))
+            {
+                var offer = Data.shopItemDatas[shopItemId];
+                var items = offer.itemID ?? Array.Empty<int>();
+                if (items.Length == 0 || !TryRollCount(offer, out int count))
+                {
+                    GameLog.Error("每日特惠{0}的配置无效", shopItemId);
+                    continue;
+                }
+                deals.Add(new ItemShopInfo
+                {
+                    shopItemID = shopItemId,
+                    isUse = false,
+                    itemID = offer.isRandomGet ? items[GameEngine.Current.Random.Range(0, items.Length)] : items[0],
+                    count = count,
+                });
+            }
+        }
+        else GameLog.Error("ShopData缺少每日特惠分区：{0}", DailyDealsSection);
         SaveEntity();
+    }
+
+    public override void OnEntityLoad()
+    {
+        claimList = LoadedValues.WithoutNulls(claimList);
+        dailyDealsOtherRewards = LoadedValues.WithoutNulls(dailyDealsOtherRewards);
+    }
+
+    private const int DailyDealsSection = 2;
+    private const int DealCount = 5;
+
+    /// <summary>"a-b" draws a whole number from a inclusive to b exclusive (equal bounds give a); "n" gives n.</summary>
+    internal static bool TryRollCount(ShopItemData offer, out int count)
+    {
+        count = 0;
+        var text = offer.shopBuyCountRandomRange is { Length: > 0 } ranges ? ranges[0] : null;
+        if (string.IsNullOrWhiteSpace(text)) return false;
+        var parts = text.Split('-');
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        if (!int.TryParse(parts[0].Trim(), System.Globalization.NumberStyles.Integer, inv, out int low)) return false;
+        if (parts.Length == 1)
+        {
+            count = low;
+            return true;
+        }
+        if (!int.TryParse(parts[1].Trim(), System.Globalization.NumberStyles.Integer, inv, out int high)) return false;
+        count = high > low ? GameEngine.Current.Random.Range(low, high) : low;
+        return true;
     }
 }

@@ -101,13 +101,118 @@ public sealed class UserItemModel : UserItemModelBase
         }
     }
 
+    /// <summary>
+    /// Energy, with no bounds. Leaving the maximum starts the clock at now + one interval; any change
+    /// saves and tells the energy displays.
+    /// </summary>
     public int power
     {
         get => GetItemCount(PowerId);
-        set => SetItemCount(PowerId, value, true);
+        set
+        {
+            int old = power;
+            int max = globalData.powerMax;
+            if (old >= max && value < max)
+            {
+                SetItemCount(PowerId, value, false);
+                powerClaimTime = PlayerClock.Now.AddMinutes(globalData.powerClaimInterval);
+                SaveEntity();
+            }
+            else SetItemCount(PowerId, value, true);
+            if (value != old) EventCenter.SendMessage(EventCenterMessage.PowerChange);
+        }
     }
 
-    public int GetCurrentPower() => power;
+    /// <summary>Energy after catching up the points missed while away.</summary>
+    public int GetCurrentPower()
+    {
+        CalcPower();
+        return power;
+    }
+
+    /// <summary>The top bar's timer: one energy point when due.</summary>
+    public void CheckCurrentTime() => TickPower(0);
+
+    /// <summary>One energy point when due (at most one per call); each point also frees one advertisement refill.</summary>
+    public void TickPower(float dt)
+    {
+        int interval = globalData.powerClaimInterval;
+        int energy = power;
+        if (energy >= globalData.powerMax || PlayerClock.Now < powerClaimTime) return;
+        SetItemCount(PowerId, energy + 1, false);
+        if (Player.adGetPowerCount > 0) Player.adGetPowerCount--;
+        powerClaimTime = powerClaimTime.AddMinutes(interval);
+        SaveEntity();
+        EventCenter.SendMessage(EventCenterMessage.PowerChange);
+    }
+
+    /// <summary>Catch-up of the energy that grew while the game was closed, up to the maximum.</summary>
+    public void CalcPower()
+    {
+        int max = globalData.powerMax;
+        int interval = globalData.powerClaimInterval;
+        int energy = power;
+        if (energy >= max) return;
+        var now = PlayerClock.Now;
+        if (now < powerClaimTime) return;
+        if (interval <= 0)
+        {
+            GameLog.Error("GlobalData.powerClaimInterval must be above 0, not {0}", interval);
+            return;
+        }
+        double minutes = (now - powerClaimTime).TotalMinutes;
+        if (minutes < interval) return; // the tick grants this point
+        // The whole part in single precision, as the energy clock has always counted.
+        long gain = (long)Rounding.FloorToInt((float)minutes / interval) + 1;
+        if (energy + gain > max) gain = max - energy;
+        power = energy + (int)gain;
+        powerClaimTime = powerClaimTime.AddMinutes(gain * interval);
+        SaveEntity();
+    }
+
+    /// <summary>On load: resets the count of advertisement refills once its window has passed, and saves.</summary>
+    public void CalcPowerAdRefresh()
+    {
+        var now = PlayerClock.Now;
+        if (now < powerAdRefreshTime) return;
+        int window = globalData.ResetADGetPowerInterval;
+        if ((now - powerAdRefreshTime).TotalMinutes < window) return;
+        Player.adGetPowerCount = 0;
+        powerAdRefreshTime = now.AddMinutes(window);
+        SaveEntity();
+    }
+
+    /// <summary>The reset of the advertisement refills whenever its time has come; no save. Returns whether it reset.</summary>
+    public bool CheckPowerADRefresh()
+    {
+        var now = PlayerClock.Now;
+        if (now < powerAdRefreshTime) return false;
+        Player.adGetPowerCount = 0;
+        powerAdRefreshTime = now.AddMinutes(globalData.ResetADGetPowerInterval);
+        return true;
+    }
+
+    public string powerLeftTimeText =>
+        power >= globalData.powerMax ? "00:00:00" : Utils.FormatToHHMMSS(powerClaimTime - PlayerClock.Now);
+
+    public string powerAdRefreshLeftTimeText =>
+        power >= globalData.powerMax ? "00:00:00" : Utils.FormatToHHMMSS(powerAdRefreshTime - PlayerClock.Now);
+
+    public override void OnEntityLoad()
+    {
+        itemList ??= new List<ItemModel>();
+        itemList.RemoveAll(static s => s == null);
+        CalcPower();
+        CalcPowerAdRefresh();
+        CheckDailyInterstitialRefresh();
+    }
+
+    /// <summary>A new player starts with full energy.</summary>
+    public override void ApplyNewPlayerState()
+    {
+        power = globalData.powerMax;
+        openTime = PlayerClock.Now;
+    }
 
     public int experience
     {

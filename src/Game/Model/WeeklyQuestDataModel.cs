@@ -18,11 +18,22 @@ public sealed class WeeklyQuestDataModel : ModelEntityBase
         return info;
     }
 
+    /// <summary>Counts one step unless the quest is finished; at its target it waits to be claimed. No save.</summary>
     public void FinishWeeklyQuest(int questID)
     {
+        if (!Data.weeklyQuestDatas.TryGetValue(questID, out var row))
+        {
+            GameLog.Error("WeeklyQuest表中没有任务：{0}", questID);
+            return;
+        }
         var record = GetQuestState(questID);
         if (record.isFinish) return;
         record.currentDoCount++;
+        if (record.currentDoCount >= row.QuestCount)
+        {
+            record.isFinish = true;
+            record.state = QuestState.WaitClaim;
+        }
     }
 
     /// <summary>The weekly reset: when the week of the last reset has passed, every record starts over.</summary>
@@ -46,6 +57,8 @@ public sealed class WeeklyQuestDataModel : ModelEntityBase
         return false;
     }
 
+    public int WeeklyQuestTotalCount() => Data.weeklyQuestDatas.Count;
+
     public int WeeklyQuestionFinishQuestCount()
     {
         int n = 0;
@@ -53,4 +66,6 @@ public sealed class WeeklyQuestDataModel : ModelEntityBase
             if (info.isFinish) n++;
         return n;
     }
+
+    public override void OnEntityLoad() => LoadedValues.DropNulls(questDics ??= new());
 }

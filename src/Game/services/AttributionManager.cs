@@ -12,4 +12,7 @@ public sealed class AttributionManager : SceneService<AttributionManager>, IInit
 
     public void SendGameLevelFail(string level_id, string fail_reason) =>
         GameLog.Info("attribution GAME_LEVEL_FAIL {0} {1}", level_id, fail_reason);
+
+    public void SendHeroActive(string hero_id, string max_level_id) =>
+        GameLog.Info("attribution HERO_ACTIVE {0} {1}", hero_id, max_level_id);
 }

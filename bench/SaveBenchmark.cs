@@ -30,6 +30,7 @@ public static class SaveBenchmark
                 LogSinks = { log },
             });
             engine.MakeCurrent(threadOnly: true);
+            DataSystemBase.TableSource = new DirectoryTableSource(FindTables());
             var main = BuildRoot();
             var player = main.context!.Player;
             Fill(player);
@@ -62,6 +63,18 @@ public static class SaveBenchmark
         }
     }
 
+    // The authored tables, found from the working directory or the benchmark's own folder upwards.
+    private static string FindTables()
+    {
+        foreach (var start in new[] { Environment.CurrentDirectory, AppContext.BaseDirectory })
+            for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+            {
+                var tables = Path.Combine(dir.FullName, "content", "ResourcesPkg", "Config");
+                if (Directory.Exists(tables)) return tables;
+            }
+        throw new DirectoryNotFoundException("content/ResourcesPkg/Config not found above " + Environment.CurrentDirectory);
+    }
+
     private static Main BuildRoot()
     {
         var root = new Node("Root");
@@ -79,6 +92,7 @@ public static class SaveBenchmark
     // A player some weeks in: a full bag, a fight snapshot of a running level, records of many chapters.
     private static void Fill(UserModel p)
     {
+        p.heroInfo.InitHeroList();
         for (int i = 0; i < 40; i++) p.itemInfo.AddItem(1000 + i, 10 + i);
         for (int c = 101; c < 130; c++)
         {

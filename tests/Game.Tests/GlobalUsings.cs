@@ -4,3 +4,4 @@ global using Blockbound.Game.Framework;
 global using Blockbound.Game.Model;
 global using Blockbound.Game.Framework.UI;
 global using Blockbound.Game.Data;
+global using Blockbound.Game.Services;

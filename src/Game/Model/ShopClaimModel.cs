@@ -72,7 +72,7 @@ public sealed class ShopClaimModel : ShopClaimModelBase
     private const int DealCount = 5;
 
     /// <summary>"a-b" draws a whole number from a inclusive to b exclusive (equal bounds give a); "n" gives n.</summary>
-    internal static bool TryRollCount(ShopItemData offer, out int count)
+    public static bool TryRollCount(ShopItemData offer, out int count)
     {
         count = 0;
         var text = offer.shopBuyCountRandomRange is { Length: > 0 } ranges ? ranges[0] : null;

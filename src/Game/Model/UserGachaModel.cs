@@ -160,7 +160,7 @@ public sealed class UserGachaModel : ModelEntityBase
     /// r uniform in 0..total-1 (0 for a total of 0); the first row at which the running sum of weights
     /// reaches r wins, so r = 0 takes the first row whatever its weight.
     /// </summary>
-    internal static T? PickByWeight<T>(List<T> rows, Func<T, int> weight) where T : class
+    public static T? PickByWeight<T>(List<T> rows, Func<T, int> weight) where T : class
     {
         if (rows.Count == 0) return null;
         long total = 0;

@@ -92,6 +92,7 @@ public sealed class GameHarness : IDisposable
         var canvas = new Node("UICanvas");
         canvas.Transform.SetParent(root.Transform, keepWorldPosition: false);
         new Node("Display").Transform.SetParent(canvas.Transform, keepWorldPosition: false);
+        new Node("Services").AddComponent<AttributionManager>();
         Main = root.AddComponent<Main>();
         Main.InitRoot();
     }

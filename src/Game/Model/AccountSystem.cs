@@ -16,6 +16,9 @@ public sealed class AccountSystem : VorqSystem
     /// <summary>The save folder under the engine's data directory.</summary>
     public string gameDataDir => Path.Combine(GameEngine.Current.DataDirectory, string.Format("GameData{0}", uid));
 
+    /// <summary>How often the quit save was asked for (by the pause hook and the quit event).</summary>
+    public int QuitSaveRequests { get; private set; }
+
     /// <summary>The screens the models open or redraw (new-hero popup, pity bar, tips, check-in).</summary>
     public PlayerScreens screens { get; } = new();
 
@@ -58,9 +61,6 @@ public sealed class AccountSystem : VorqSystem
         _engine = null;
         base.OnSystemDispose();
     }
-
-    /// <summary>How often the quit save was asked for (by the pause hook and the quit event).</summary>
-    public int QuitSaveRequests { get; private set; }
 
     /// <summary>The quit save: writes the whole state when the board, the settlement or the bottom menu shows.</summary>
     public void _appQuitting()

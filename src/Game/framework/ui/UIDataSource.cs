@@ -16,7 +16,7 @@ public static class UIDataSource
 
     public static void ResetForTests() => GameStatics.Reset<State>();
 
-    /// <summary>The table store's lookup by screen name; none falls back to the rows registered here.</summary>
+    /// <summary>The table store's lookup by screen name; a screen it lacks falls back to the rows registered here.</summary>
     public static Func<string, UIData?>? Lookup
     {
         get => S.lookup;
@@ -32,7 +32,7 @@ public static class UIDataSource
     public static UIData Get(string name)
     {
         var s = S;
-        var row = s.lookup != null ? s.lookup(name) : s.rows.GetValueOrDefault(name);
+        var row = s.lookup?.Invoke(name) ?? s.rows.GetValueOrDefault(name);
         return row ?? throw new KeyNotFoundException($"The UIData table has no row \"{name}\"");
     }
 }

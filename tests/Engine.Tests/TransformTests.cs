@@ -56,6 +56,23 @@ public class TransformTests
     }
 
     [Fact]
+    public void NestedRotationsAgreeWithTheMatrices()
+    {
+        using var t = new TestEngine();
+        var parent = new Node("p");
+        parent.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        var child = new Node("c");
+        child.Transform.SetParent(parent.Transform, keepWorldPosition: false);
+        child.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        var byQuaternion = Vector3.Transform(Vector3.UnitY, child.Transform.Rotation);
+        var byMatrix = Vector3.Normalize(child.Transform.TransformDirection(Vector3.UnitY));
+        Near(byMatrix, byQuaternion);
+
+        child.Transform.Rotation = Quaternion.Identity;
+        Near(Vector3.UnitY, Vector3.Normalize(child.Transform.TransformDirection(Vector3.UnitY)));
+    }
+
+    [Fact]
     public void ParentingUnderOwnDescendantIsRefused()
     {
         using var t = new TestEngine();

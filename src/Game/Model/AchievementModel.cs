@@ -1,18 +1,65 @@
 namespace Blockbound.Game.Model;
 
-public enum AchievementTypeEnum
+/// <summary>Long-running goals: progress per achievement, never reset.</summary>
+public sealed class AchievementModel : ModelEntityBase
 {
-    Login = 1,
-    DiamondsSpent = 6,
-    ShopSpending = 8,
-    GoldGained = 9,
-}
+    [Saved] public Dictionary<int, AchievementStateInfo> questDics = new();
 
-public sealed class AchievementModel
-{
-    private readonly Dictionary<int, int> _counts = new();
+    /// <summary>The record of an achievement, created unfinished with its kind when absent.</summary>
+    public AchievementStateInfo GetAchievementState(int id, int type)
+    {
+        questDics ??= new();
+        if (!questDics.TryGetValue(id, out var info))
+        {
+            info = new AchievementStateInfo { achievementType = type };
+            questDics[id] = info;
+        }
+        return info;
+    }
 
-    public int CountOf(int type) => _counts.GetValueOrDefault(type);
+    /// <summary>
+    /// Adds progress to every unfinished achievement of the kind (chapter achievements only for the
+    /// current chapter); one that reaches its target waits to be claimed, its count held at the target.
+    /// </summary>
+    public void FinishAchievement(int type, int count)
+    {
+        int chapter = type == (int)AchievementTypeEnum.Chapter ? Player.chapterId : 0;
+        foreach (var row in Data.achievementDatas.Rows)
+        {
+            if (row.AchievementType != type) continue;
+            if (type == (int)AchievementTypeEnum.Chapter && row.ChapterID != chapter) continue;
+            var record = GetAchievementState(row.ID, type);
+            if (record.isFinish) continue;
+            record.currentDoCount += count;
+            if (record.currentDoCount >= row.AchievementCount)
+            {
+                record.isFinish = true;
+                record.state = QuestState.WaitClaim;
+                record.currentDoCount = row.AchievementCount;
+            }
+        }
+    }
 
-    public void FinishAchievement(int type, int count) => _counts[type] = CountOf(type) + count;
+    public bool CheckHasWaitToClaim()
+    {
+        foreach (var info in (questDics ??= new()).Values)
+            if (info.state == QuestState.WaitClaim) return true;
+        return false;
+    }
+
+    public int AchievementTotalCount() => Data.achievementDatas.Count;
+
+    public int AchievementFinishQuestCount()
+    {
+        int n = 0;
+        foreach (var info in (questDics ??= new()).Values)
+            if (info.isFinish) n++;
+        return n;
+    }
+
+    public override void OnEntityLoad()
+    {
+        questDics ??= new();
+        LoadedValues.DropNulls(questDics);
+    }
 }

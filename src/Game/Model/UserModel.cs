@@ -1,22 +1,142 @@
 namespace Blockbound.Game.Model;
 
-/// <summary>The player's root model. This first form holds what the framework reads; the saved model replaces it.</summary>
-public sealed class UserModel
+/// <summary>
+/// The player's root model. It owns every other saved model, each in a file of its own, and keeps
+/// chapter and wave progress, play counters and settings.
+/// </summary>
+public sealed partial class UserModel : UserModelBase
 {
-    public int chapterId = 101;
-    public int waveIndex;
-    public int playTimes;
-    public int chapterIDMax = 101;
-    public int gameDuration;
-    public bool isMuteMusic;
-    public bool isMuteAudio;
-
-    public UserItemModel userItemModel = new();
+    public UserHeroModel heroInfo = new();
+    public UserItemModel itemInfo = new();
+    public ShopClaimModel shopClaimInfo = new();
+    public GameFightModelBase? gameFightData = new();
+    public CollectionsModel collectionsModel = new();
+    public ChapterPlayerRecordModel chapterPlayerRecordModel = new();
+    public UserIconModel userIconModel = new();
+    public UserTacticsModel userTacticsModel = new();
+    public UserGachaModel userGachaModel = new();
+    public PatrolModel patrolModel = new();
+    public DailyQuestModel dailyQuestModel = new();
+    public DailyCheckModel dailyCheckModel = new();
     public WeeklyQuestDataModel weeklyQuestModel = new();
     public AchievementModel achievementModel = new();
+    public PathToGloryModel pathToGlory = new();
+
+    /// <summary>The new-player set-up ran in this run.</summary>
+    public bool isNewUser;
+
+    /// <summary>0-based position of the current wave in the chapter's wave list.</summary>
+    public int waveIndex;
+
+    /// <summary>The wave just won, consumed by <see cref="ApplyWonWave"/>; -1 once consumed.</summary>
+    public int winWaveIndex;
+
+    /// <summary>Every saved model in load and save order: the root first, then the members.</summary>
+    public IEnumerable<ModelEntityBase> SaveFileModels()
+    {
+        yield return this;
+        yield return heroInfo;
+        yield return itemInfo;
+        yield return shopClaimInfo;
+        yield return collectionsModel;
+        yield return chapterPlayerRecordModel;
+        yield return userIconModel;
+        yield return gameFightData ??= new GameFightModelBase();
+        yield return userTacticsModel;
+        yield return userGachaModel;
+        yield return patrolModel;
+        yield return dailyQuestModel;
+        yield return dailyCheckModel;
+        yield return weeklyQuestModel;
+        yield return achievementModel;
+        yield return pathToGlory;
+    }
+
+    /// <summary>
+    /// Loads every file in order. A model whose file is missing or unusable (kept aside) gets its own
+    /// new-player state and is saved at once, after all files were read, so the rest of the save stays.
+    /// </summary>
+    public void UserInit()
+    {
+        List<ModelEntityBase>? rebuild = null;
+        foreach (var model in SaveFileModels())
+            if (model.LoadEntity() != LoadOutcome.Loaded) (rebuild ??= new()).Add(model);
+        if (rebuild == null) return;
+        foreach (var model in rebuild)
+        {
+            GameLog.Warning("存档缺少{0}，按新玩家初始化", model.GetType().Name);
+            model.ApplyNewPlayerState();
+            model.SaveEntity();
+        }
+    }
+
+    /// <summary>Writes every file in order, folding the whole seconds of the play timer into <see cref="UserModelBase.gameDuration"/>.</summary>
+    public void saveAll()
+    {
+        chapterWaveIndexSave = waveIndex;
+        var main = Main.Instance;
+        if (main != null)
+        {
+            gameDuration += main.GamePlayTime;
+            main.GamePlayTime = 0;
+        }
+        ModelEntityBase.SaveEntities(SaveFileModels());
+    }
+
+    /// <summary>The new-player set-up: every model's first state, then one full save.</summary>
+    public void initNewUser()
+    {
+        ApplyNewPlayerState();
+        itemInfo.ApplyNewPlayerState();
+        collectionsModel.ApplyNewPlayerState();
+        chapterPlayerRecordModel.ApplyNewPlayerState();
+        heroInfo.ApplyNewPlayerState();
+        shopClaimInfo.ApplyNewPlayerState();
+        isNewUser = true;
+        userIconModel = new UserIconModel();
+        userIconModel.ApplyNewPlayerState();
+        userTacticsModel = new UserTacticsModel();
+        userTacticsModel.ApplyNewPlayerState();
+        userGachaModel = new UserGachaModel();
+        userGachaModel.ApplyNewPlayerState();
+        patrolModel = new PatrolModel();
+        patrolModel.ApplyNewPlayerState();
+        dailyQuestModel = new DailyQuestModel();
+        dailyQuestModel.ApplyNewPlayerState();
+        dailyCheckModel = new DailyCheckModel();
+        dailyCheckModel.ApplyNewPlayerState();
+        weeklyQuestModel = new WeeklyQuestDataModel();
+        achievementModel = new AchievementModel();
+        pathToGlory = new PathToGloryModel();
+        pathToGlory.ApplyNewPlayerState();
+        saveAll();
+    }
+
+    /// <summary>The root's own new-player values: the first chapter, empty chapter lists, the tutorial ahead.</summary>
+    public override void ApplyNewPlayerState()
+    {
+        chapterId = chapterIDMax = previousChapterId = FirstChapterId;
+        waveIndex = 0;
+        passedChapterIds = new List<int>();
+        hasPlayChapterIds = new List<int>();
+        adGetHerosRecordTriggerList = new List<int>();
+        isFirstShowTutorial = true;
+    }
+
+    /// <summary>
+    /// After a grant, writes the bag and the model that holds the claim's flag, so a crash can neither
+    /// repeat the claim nor lose what it gave. The bag goes first: a crash between the two writes then
+    /// keeps the reward rather than losing it.
+    /// </summary>
+    public void SaveAfterGrant(ModelEntityBase? claimModel)
+    {
+        itemInfo.SaveEntity();
+        if (claimModel != null && !ReferenceEquals(claimModel, itemInfo)) claimModel.SaveEntity();
+    }
 
     /// <summary>"{chapter}-{wave}" of the current level, as the attribution events want it.</summary>
     public string AFGetCurrentLevelAndWave() => string.Format("{0}-{1}", chapterId, waveIndex);
 
-    public string AFGetMaxLevelAndWave() => string.Format("{0}-{1}", chapterIDMax, waveIndex);
+    public string AFGetMaxLevelAndWave() =>
+        string.Format("{0}-{1}", chapterIDMax, chapterPlayerRecordModel.GetChapterRecordInfo(chapterIDMax).bestWaveId);
 }

@@ -1,10 +1,71 @@
 namespace Blockbound.Game.Model;
 
-public sealed class WeeklyQuestDataModel
+/// <summary>The week's quest progress; all quests start over on the first day check of a new week.</summary>
+public sealed class WeeklyQuestDataModel : ModelEntityBase
 {
-    private readonly Dictionary<int, int> _counts = new();
+    [Saved] public Dictionary<int, WeeklyQuestStateInfo> questDics = new();
+    [Saved] public DateTime lastRefreshTime;
 
-    public int CountOf(int questID) => _counts.GetValueOrDefault(questID);
+    /// <summary>The record of a quest, created unfinished when absent.</summary>
+    public WeeklyQuestStateInfo GetQuestState(int id)
+    {
+        questDics ??= new();
+        if (!questDics.TryGetValue(id, out var info))
+        {
+            info = new WeeklyQuestStateInfo();
+            questDics[id] = info;
+        }
+        return info;
+    }
 
-    public void FinishWeeklyQuest(int questID) => _counts[questID] = CountOf(questID) + 1;
+    /// <summary>Counts one step unless the quest is finished; at its target it waits to be claimed. No save.</summary>
+    public void FinishWeeklyQuest(int questID)
+    {
+        if (!Data.weeklyQuestDatas.TryGetValue(questID, out var row))
+        {
+            GameLog.Error("WeeklyQuest表中没有任务：{0}", questID);
+            return;
+        }
+        var record = GetQuestState(questID);
+        if (record.isFinish) return;
+        record.currentDoCount++;
+        if (record.currentDoCount >= row.QuestCount)
+        {
+            record.isFinish = true;
+            record.state = QuestState.WaitClaim;
+        }
+    }
+
+    /// <summary>The weekly reset: when the week of the last reset has passed, every record starts over.</summary>
+    public void CheckNeedRefresh()
+    {
+        var now = PlayerClock.Now;
+        if (now.GetStartOfWeek() <= lastRefreshTime.GetStartOfWeek()) return;
+        foreach (var info in (questDics ??= new()).Values)
+        {
+            info.currentDoCount = 0;
+            info.state = QuestState.UnFinished;
+            info.isFinish = false;
+        }
+        lastRefreshTime = now;
+    }
+
+    public bool CheckHasWaitToClaim()
+    {
+        foreach (var info in (questDics ??= new()).Values)
+            if (info.state == QuestState.WaitClaim) return true;
+        return false;
+    }
+
+    public int WeeklyQuestTotalCount() => Data.weeklyQuestDatas.Count;
+
+    public int WeeklyQuestionFinishQuestCount()
+    {
+        int n = 0;
+        foreach (var info in (questDics ??= new()).Values)
+            if (info.isFinish) n++;
+        return n;
+    }
+
+    public override void OnEntityLoad() => LoadedValues.DropNulls(questDics ??= new());
 }

@@ -1,6 +1,6 @@
 using Blockbound.Engine.Rendering;
-using Blockbound.Engine.UI;
 using Blockbound.Engine.Resources;
+using Blockbound.Engine.UI;
 
 namespace Blockbound.Game.Framework;
 
@@ -13,6 +13,37 @@ public static class GameScene
     public sealed record Parts(Node Root, Main Main, StartUpSystem StartUp, Camera Camera);
 
     public static Parts Build(GameEngine engine)
+    {
+        var (root, main, camera) = BuildRoot(engine);
+
+        var services = new Node("Services") { Persistent = true };
+        var resLoader = services.AddComponent<ResLoader>();
+        var configManager = services.AddComponent<GameConfigManager>();
+        // The build writes the encrypted configuration as a built-in text; the scene hands it to its step.
+        configManager.releaseConfig = engine.Resources.Load<TextAsset>(GameConfigManager.ReleaseConfigResource)?.Text ?? "";
+        var ads = services.AddComponent<ADManager>();
+        var adMaster = services.AddComponent<AdMasterController>();
+        var attribution = services.AddComponent<AttributionManager>();
+        var analytics = services.AddComponent<AnalyticsManager>();
+        var social = services.AddComponent<SocialSdkManager>();
+        var revenue = services.AddComponent<RevenueAnalyticsManager>();
+        var skeletons = services.AddComponent<SkeletonInfoManager>();
+
+        var startUpNode = new Node("StartUp");
+        var startUp = startUpNode.AddComponent<StartUpSystem>();
+        // The package first, then the configuration that it holds, then the framework, then the services that read both.
+        startUp._initializables.AddRange(new Component[]
+        {
+            resLoader, configManager, main, ads, adMaster, attribution, analytics, social, revenue, skeletons,
+        });
+        return new Parts(root, main, startUp, camera);
+    }
+
+    /// <summary>
+    /// "Root" with its camera, its camera-following UI canvas and <see cref="Main"/>, without the
+    /// services or the start-up sequence (tests that start the framework themselves use this).
+    /// </summary>
+    public static (Node Root, Main Main, Camera Camera) BuildRoot(GameEngine engine)
     {
         if (GameEngine.CurrentOrNull != engine) throw new InvalidOperationException("Make the engine current before building the scene");
 
@@ -37,27 +68,6 @@ public static class GameScene
         UIResources.Register(engine);
 
         var main = root.AddComponent<Main>();
-
-        var services = new Node("Services") { Persistent = true };
-        var resLoader = services.AddComponent<ResLoader>();
-        var configManager = services.AddComponent<GameConfigManager>();
-        // The build writes the encrypted configuration as a built-in text; the scene hands it to its step.
-        configManager.releaseConfig = engine.Resources.Load<TextAsset>(GameConfigManager.ReleaseConfigResource)?.Text ?? "";
-        var ads = services.AddComponent<ADManager>();
-        var adMaster = services.AddComponent<AdMasterController>();
-        var attribution = services.AddComponent<AttributionManager>();
-        var analytics = services.AddComponent<AnalyticsManager>();
-        var social = services.AddComponent<SocialSdkManager>();
-        var revenue = services.AddComponent<RevenueAnalyticsManager>();
-        var skeletons = services.AddComponent<SkeletonInfoManager>();
-
-        var startUpNode = new Node("StartUp");
-        var startUp = startUpNode.AddComponent<StartUpSystem>();
-        // The package first, then the configuration that it holds, then the framework, then the services that read both.
-        startUp._initializables.AddRange(new Component[]
-        {
-            resLoader, configManager, main, ads, adMaster, attribution, analytics, social, revenue, skeletons,
-        });
-        return new Parts(root, main, startUp, camera);
+        return (root, main, camera);
     }
 }

@@ -88,8 +88,8 @@ public sealed class Main : VorqRoot, IInitializable
             if (isRealEnterPlayGame && ctx != null && !ctx.GameUISystem.IsUIShowing<UIHomePanel>())
             {
                 var p = ctx.Player;
-                AnalyticsManager.Instance?.BIEventStageEnd(RecordGameTime, p.chapterId, p.userItemModel.gold, "3",
-                    p.chapterId, p.waveIndex, RecordGameTime, p.userItemModel.GetCurrentPower());
+                AnalyticsManager.Instance?.BIEventStageEnd(RecordGameTime, p.chapterId, p.itemInfo.gold, "3",
+                    p.chapterId, p.waveIndex, RecordGameTime, p.itemInfo.GetCurrentPower());
                 AttributionManager.Instance?.SendGameLevelFail(p.AFGetCurrentLevelAndWave(), "quit");
             }
         }
@@ -98,12 +98,12 @@ public sealed class Main : VorqRoot, IInitializable
             if (isRealEnterPlayGame && ctx != null)
             {
                 var p = ctx.Player;
-                AnalyticsManager.Instance?.BIEventBackOpen(p.userItemModel.gold, p.playTimes, p.chapterIDMax, 0);
+                AnalyticsManager.Instance?.BIEventBackOpen(p.itemInfo.gold, p.playTimes, p.chapterIDMax, 0);
             }
             if (ctx != null && !ctx.GameUISystem.IsUIShowing<UIHomePanel>() && ADManager.instance is { isAdShowing: true })
             {
                 var p = ctx.Player;
-                AnalyticsManager.Instance?.BIEventADSFinish(RecordGameTime, p.chapterId, p.userItemModel.gold, p.chapterId, p.waveIndex);
+                AnalyticsManager.Instance?.BIEventADSFinish(RecordGameTime, p.chapterId, p.itemInfo.gold, p.chapterId, p.waveIndex);
             }
         }
         GameLog.Info("暂停保存,是否暂停{0}", isPause ? "True" : "False");

@@ -18,4 +18,7 @@ public sealed class AttributionManager : SceneService<AttributionManager>, IInit
 
     public void SendUIPopUpExit(string popup_name, string max_level, string current_level) =>
         GameLog.Info("attribution UI_POPUP_EXIT {0} {1} {2}", popup_name, max_level, current_level);
+
+    public void SendHeroActive(string hero_id, string max_level_id) =>
+        GameLog.Info("attribution HERO_ACTIVE {0} {1}", hero_id, max_level_id);
 }

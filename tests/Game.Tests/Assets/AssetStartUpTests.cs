@@ -21,6 +21,8 @@ public class AssetStartUpTests
         content.Pack();
         using var t = new TestEngine().Mount(content.OutputDirectory);
         StandInSprite.Register(t.Engine.Resources);
+        // This package holds one sample table; the table store reads the small test set instead.
+        Blockbound.Game.Tests.Support.TestTables.UseFor(t.Engine);
 
         StartUpHarness.Run(t);
 

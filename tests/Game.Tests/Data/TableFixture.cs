@@ -34,9 +34,6 @@ public static class TableFixture
         }
     }
 
-    /// <summary>Makes the table store of this test's engine read the committed tables (for tests that start the context without the package).</summary>
-    public static void UseGameTables() => DataSystemBase.TableSource = new DirectoryTableSource(ConfigFolder);
-
     /// <summary>Adds every committed table the content does not hold yet, so that a packed test package can start the game.</summary>
     public static Assets.PackedContent WithGameTables(this Assets.PackedContent content)
     {

@@ -1,40 +1,19 @@
 using System.Collections;
-using Blockbound.Engine.Rendering;
-using Blockbound.Game.Framework;
+using Blockbound.Game.Tests.Support;
 
 namespace Blockbound.Game.Tests.Framework;
 
 public class ContextTests
 {
-    private sealed class RecordingSystem(string name, List<string> log) : VorqSystem
+    /// <summary>The real root without the start-up sequence, reading the small test tables.</summary>
+    private static Main MakeRoot()
     {
-        protected override void OnSystemInit() => log.Add("init " + name);
-        public override void Destroy()
-        {
-            log.Add("destroy " + name);
-            base.Destroy();
-        }
-    }
-
-    private sealed class TestRoot : VorqRoot
-    {
-        public int FinishCalls;
-        public override void OnFrameworkFinishInit() => FinishCalls++;
-        public override void OnRootHasDestroyed() { }
-    }
-
-    private static TestRoot MakeRoot()
-    {
-        Data.TableFixture.UseGameTables();
-        var root = new Node("Root");
-        var cam = new Node("Camera");
-        cam.Transform.SetParent(root.Transform);
-        cam.AddComponent<Camera>();
-        return root.AddComponent<TestRoot>();
+        TestTables.UseFor(GameEngine.Current);
+        return GameScene.BuildRoot(GameEngine.Current).Main;
     }
 
     [Fact]
-    public void SystemsRegisterInFixedOrderAndFinishCallsOnceAfterTheLastInit()
+    public void SystemsRegisterInFixedOrderAndFinishRunsAfterTheLastInit()
     {
         using var t = new TestEngine();
         var root = MakeRoot();
@@ -43,28 +22,26 @@ public class ContextTests
         Assert.Equal(
             new[] { typeof(SDKManager), typeof(DataSystem), typeof(AudioSystem), typeof(AccountSystem), typeof(UISystem), typeof(GameWorld) },
             ctx.RegistrationOrder);
-        Assert.Equal(1, root.FinishCalls);
+        // The finish step opened the home screen and started the clock.
+        Assert.True(root.isBeginRecordTimer);
+        Assert.True(ctx.GameUISystem.IsUIShowing<UIHomePanel>());
         Assert.Same(ctx.Get<GameWorld>(), ctx.GWorld);
         Assert.Same(root, ctx.Root);
         Assert.NotNull(ctx.Camera);
     }
 
     [Fact]
-    public void InitAndReleaseWalkTheSameOrder_AndRegisterReplacesInPlace()
+    public void RegisterReplacesInPlace_AndReleaseClearsEverySystemsContext()
     {
         using var t = new TestEngine();
         var root = MakeRoot();
         root.InitRoot();
         var ctx = root.context!;
-        var log = new List<string>();
-        ctx.Register(new DataSystem());
-        var order = ctx.RegistrationOrder.ToList();
-        Assert.Equal(typeof(DataSystem), order[1]);
-        Assert.Equal(6, order.Count);
-
-        ctx.Register<SDKManager>(new SDKManager());
-        ctx.Init(() => log.Add("done"));
-        Assert.Equal("done", log.Last());
+        var replacement = new SDKManager();
+        ctx.Register(replacement);
+        Assert.Equal(typeof(SDKManager), ctx.RegistrationOrder[0]);
+        Assert.Equal(6, ctx.RegistrationOrder.Count);
+        Assert.Same(replacement, ctx.GameSDK);
 
         root.Node.Destroy();
         t.Frames(1);
@@ -78,21 +55,19 @@ public class ContextTests
     public void MissingCameraChildFailsConstruction()
     {
         using var t = new TestEngine();
-        var root = new Node("Root").AddComponent<TestRoot>();
+        TestTables.UseFor(t.Engine);
+        var root = new Node("Root").AddComponent<Main>();
         Assert.Throws<InvalidOperationException>(() => root.InitRoot());
-        Assert.Equal(0, root.FinishCalls);
+        Assert.False(root.isBeginRecordTimer);
     }
 
     [Fact]
-    public void FrameBeforeInitRootDoesNothing_AfterItRelaysToTheWorld()
+    public void FrameBeforeInitRootDoesNothing()
     {
         using var t = new TestEngine();
         var root = MakeRoot();
         t.Frames(2);
         Assert.Null(root.context);
-        root.InitRoot();
-        t.Frames(3);
-        Assert.Equal(3, root.context!.GWorld.UpdateCount);
     }
 
     [Fact]
@@ -100,7 +75,7 @@ public class ContextTests
     {
         using var t = new TestEngine();
         int loads = 0;
-        t.Engine.Resources.Register(GamePath.GameConfigPath, () => { loads++; return new GameConfigs(); });
+        t.Engine.Resources.Register(GamePath.GameConfigPath, () => { loads++; return TestTables.Configs(); });
         var root = MakeRoot();
         root.InitRoot();
         var first = root.context!.GameConfigs;

@@ -85,8 +85,10 @@ public class MainPauseTests
         EventCenter.SendMessage(EventCenterMessage.FinishLookADSuccess);
         EventCenter.SendMessage(EventCenterMessage.FinishShop);
         var p = f.Context.Player;
-        Assert.Equal(1, p.weeklyQuestModel.CountOf(7));
-        Assert.Equal(1, p.weeklyQuestModel.CountOf(2));
-        Assert.Equal(1, p.achievementModel.CountOf((int)AchievementTypeEnum.ShopSpending));
+        Assert.Equal(1, p.weeklyQuestModel.GetQuestState(7).currentDoCount);
+        Assert.Equal(1, p.weeklyQuestModel.GetQuestState(2).currentDoCount);
+        var shopping = p.achievementModel.questDics.Values.Where(a => a.achievementType == (int)AchievementTypeEnum.ShopSpending).ToList();
+        Assert.NotEmpty(shopping);
+        Assert.All(shopping, a => Assert.Equal(1, a.currentDoCount));
     }
 }

@@ -10,6 +10,7 @@ public class DescriptorAndItemTests
     public void LookupsGiveTheFirstMatchAndLogMissingKeysAndIndexes()
     {
         using var f = new UIFixture();
+        f.Test.Log.Clear(); // only what the lookups report
         var a = new Node("A");
         var b = new Node("B");
         var d = new Node("Holder").AddComponent<UIDescriptor>();

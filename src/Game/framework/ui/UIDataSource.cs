@@ -16,7 +16,7 @@ public static class UIDataSource
 
     public static void ResetForTests() => GameStatics.Reset<State>();
 
-    /// <summary>The table store's lookup by screen name; a screen it has no row for falls back to the rows registered here.</summary>
+    /// <summary>The table store's lookup by screen name; a screen it lacks falls back to the rows registered here.</summary>
     public static Func<string, UIData?>? Lookup
     {
         get => S.lookup;

@@ -35,12 +35,13 @@ public sealed class RigGenTests : IDisposable
         var d = Run("hero_101_q1");
 
         Assert.Equal("Skeleton/hero_101_q1/hero_101_q1", d.TexturePath);
-        foreach (var name in new[] { "idle", "run", "atk", "appear", "skill_cross", "skill_shadow", "skill_shadowEnd", "skill_roar", "skill_smash" })
+        foreach (var name in new[] { "idle", "run", "atk", "appear", "skill_cross", "skill_shadow", "skill_shadowEnd", "skill_roar", "skill_smash", "skill_twin" })
             Assert.NotNull(d.FindAnimation(name));
         Assert.Null(d.FindAnimation("spit")); // a monster's skill
 
         Assert.Equal(new[] { "atk" }, Events(d, "atk").Select(e => e.Name));
         Assert.Equal(new[] { "atk", "atk2" }, Events(d, "skill_cross").Select(e => e.Name));
+        Assert.Equal(new[] { "atk", "atk2" }, Events(d, "skill_twin").Select(e => e.Name)); // taught by the hero's card
         Assert.Equal(new[] { "hide" }, Events(d, "skill_shadow").Select(e => e.Name));
         Assert.Equal(new[] { "atk" }, Events(d, "skill_shadowEnd").Select(e => e.Name));
         Assert.Empty(Events(d, "skill_roar"));
@@ -58,6 +59,7 @@ public sealed class RigGenTests : IDisposable
         Assert.NotNull(d.FindAnimation("spit"));
         Assert.NotNull(d.FindAnimation("skill_smash")); // another monster's skill, in case a wave swaps it in
         Assert.Null(d.FindAnimation("skill_cross"));
+        Assert.Null(d.FindAnimation("skill_twin"));
         Assert.Null(d.FindAnimation("appear"));
 
         var s = PoseAt(d, "idle", 0);
@@ -203,10 +205,13 @@ public class CommittedRigTests
             var figure = PartsFigure.Read(Path.Combine(folder, name + ".json"));
             var data = SkeletonJson.Read(File.ReadAllBytes(rigFile), name);
             Assert.Equal(figure.Parts.Count, data.Slots.Count);
-            foreach (var clip in new[] { "idle", "run", "atk" }) Assert.NotNull(data.FindAnimation(clip));
+            bool fighter = name.StartsWith("hero_", StringComparison.Ordinal) || name.StartsWith("monster_", StringComparison.Ordinal) || name == "tutorial_hero";
+            if (fighter)
+                foreach (var clip in new[] { "idle", "run", "atk" }) Assert.True(data.FindAnimation(clip) != null, $"{name} lacks \"{clip}\"");
+            else Assert.NotEmpty(data.Clips);
 
             var s = new AnimatedSkeleton(data);
-            s.Player.Play(0, "idle", loop: true);
+            if (data.FindAnimation("idle") != null) s.Player.Play(0, "idle", loop: true);
             s.ApplyPose();
             var quads = s.BuildQuads(System.Numerics.Matrix3x2.Identity).ToArray();
             float bottom = quads.Min(q => MathF.Min(MathF.Min(q.TopLeft.Y, q.TopRight.Y), MathF.Min(q.BottomLeft.Y, q.BottomRight.Y)));
@@ -216,5 +221,39 @@ public class CommittedRigTests
             Assert.True(MathF.Abs(bottom - painted) < 0.02f, $"{name}: lowest edge at {bottom}, painted at {painted}");
             Assert.InRange(top - bottom, 0.3f, 4f);   // a figure of sensible size in world units
         }
+    }
+}
+
+public sealed class SkeletonInfoWriterTests : IDisposable
+{
+    private readonly SampleContent _c = new();
+
+    public void Dispose() => _c.Dispose();
+
+    private string Reference(string name) => Path.Combine(_c.Content, SkeletonInfoWriter.Folder, name + ".json");
+
+    [Fact]
+    public void EachQualityRowWithARigGetsOneReference_RowsWithoutAreReported_StaleOnesGo()
+    {
+        _c.Knight("hero_101_q1");
+        _c.Knight("hero_101_q2");
+        _c.Table("HeroQualityData", """
+            [ { "id": 1011, "resName": "hero_101_q1" }, { "id": 1012, "resName": "hero_101_q2" }, { "id": 1013, "resName": "hero_101_q3" } ]
+            """);
+        Directory.CreateDirectory(Path.GetDirectoryName(Reference("old"))!);
+        File.WriteAllText(Reference("old"), "{}");
+        var log = new StringWriter();
+
+        var report = RigRun.Run(_c.Content, _c.Tables, log);
+
+        Assert.Equal(1, report.Failed); // the quality without a rig
+        Assert.Contains("HeroQualityData 1013", log.ToString());
+        Assert.Equal("""{ "heroQualityID": 1012, "aimSkeletonDataAsset": "Skeleton/hero_101_q2/hero_101_q2" }""", File.ReadAllText(Reference("hero_101_q2")).Trim());
+        Assert.True(File.Exists(Reference("hero_101_q1")));
+        Assert.False(File.Exists(Reference("hero_101_q3")));
+        Assert.False(File.Exists(Reference("old")));
+
+        var again = SkeletonInfoWriter.Run(_c.Content, _c.Tables);
+        Assert.Equal((0, 2, 0), (again.Written, again.Unchanged, again.Removed));
     }
 }

@@ -68,7 +68,7 @@ internal sealed class SampleContent : IDisposable
         File.WriteAllText(Path.Combine(Tables, table + ".json"), json);
     }
 
-    /// <summary>Skills of hero 101 (a swing, a double strike, a flash) and monster 207 (a bite, a spit).</summary>
+    /// <summary>Skills of hero 101 (a swing, a double strike, a flash, a card's twin strike) and monster 207 (a bite, a spit).</summary>
     public void SkillTables()
     {
         Table("SkillData", """
@@ -79,7 +79,8 @@ internal sealed class SampleContent : IDisposable
           { "id": 4, "Type": 2, "AnimName": "skill_roar" },
           { "id": 5, "Type": 1, "AnimName": "spit" },
           { "id": 6, "Type": 0, "AnimName": "skill_smash" },
-          { "id": 7, "Type": 0, "AnimName": "" }
+          { "id": 7, "Type": 0, "AnimName": "" },
+          { "id": 8, "Type": 0, "AnimName": "skill_twin" }
         ]
         """);
         Table("MeleeAttackData", """
@@ -87,13 +88,15 @@ internal sealed class SampleContent : IDisposable
           { "id": 1, "MoveType": 0 },
           { "id": 2, "MoveType": 0, "UseDoubleAtk": true },
           { "id": 3, "MoveType": 3 },
-          { "id": 6, "MoveType": 0, "DamageStartTime": 0.2 }
+          { "id": 6, "MoveType": 0, "DamageStartTime": 0.2 },
+          { "id": 8, "MoveType": 0, "UseDoubleAtk": true }
         ]
         """);
         Table("RangedAttackData", """[ { "id": 5, "StartTime": 0.5 } ]""");
         Table("HeroLevelData", """[ { "heroId": 101, "SkillId": [1, 2, 3] }, { "heroId": 102, "SkillId": [4, 7] } ]""");
         Table("MonsterWaveData", """[ { "monsterId": 207, "SkillId": [1, 5] }, { "monsterId": 208, "SkillId": [6] } ]""");
         Table("AttributeData", """[ { "changeSkill": [1, 6] } ]""");
+        Table("CardData", """[ { "heroID": 101, "aimSkillIdGroup": [8] }, { "heroID": 0, "aimSkillIdGroup": [] } ]""");
     }
 
     public string RigFile(string name) => Path.Combine(Content, "Skeleton", name, name + ".rig.json");

@@ -77,6 +77,7 @@ public static class Program
             if (a?.Bitmap != null) heads[h.Id] = a.Bitmap;
         }
         if (Want("Monster", "Skeleton")) FigureAssets.Monsters(data, o);
+        if (Want("Screen skeletons", "Skeleton")) ScreenFigures.All(data, o);
         if (Want("Item")) Icons.Items(data, o, id => heads.GetValueOrDefault(id));
         if (Want("Skill")) Icons.Skills(data, o);
         if (Want("Card")) Icons.Cards(data, o);

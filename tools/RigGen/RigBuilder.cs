@@ -96,6 +96,11 @@ public static partial class RigBuilder
             case "death":
                 Motions.Burst(rig, "animaiton");
                 break;
+            case "tutorial_hero": // the tutorial's super hero: its one "atk" fires the shot on the event
+                Motions.Idle(rig, body);
+                Motions.Run(rig, body);
+                Motions.Melee(rig, body, "atk");
+                break;
             default:
                 if (name.StartsWith("speaker", StringComparison.Ordinal))
                 {

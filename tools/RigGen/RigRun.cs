@@ -50,6 +50,9 @@ public static class RigRun
             }
         }
         log.WriteLine($"rigs: {written} written, {unchanged} unchanged, {failed} failed");
-        return new RigReport(written, unchanged, failed);
+        var info = SkeletonInfoWriter.Run(contentDir, tablesDir);
+        foreach (var m in info.Missing) log.WriteLine(m);
+        log.WriteLine($"skeleton references: {info.Written} written, {info.Unchanged} unchanged, {info.Removed} removed, {info.Missing.Count} without a rig");
+        return new RigReport(written, unchanged, failed + info.Missing.Count);
     }
 }

@@ -22,7 +22,7 @@ public sealed record SkillMove(string AnimName, MoveKind Kind, float HitTime = 0
 
 /// <summary>
 /// The skill animations each hero and monster needs, read from the configuration tables (heroes'
-/// level rows, monster wave rows, the card attributes that swap skills, the skill, melee and ranged
+/// level rows, monster wave rows, the cards that teach skills, the card attributes that swap skills, the skill, melee and ranged
 /// rows). Without the tables it falls back to <see cref="DefaultMoves"/>.
 /// </summary>
 public sealed class SkillBook
@@ -84,6 +84,15 @@ public sealed class SkillBook
         foreach (var (monster, skills) in monsterOf) book.AddOwned(book._monsterOwn, monster, skills, moves);
         // Cards swap in skills for heroes: the target of every change goes to every hero.
         var cardSkills = Rows(configDir, "AttributeData").Select(r => Ints(r, "changeSkill")).Where(c => c.Length > 1).Select(c => c[1]);
+        // Cards also teach skills: a hero card teaches its hero, a team card any hero.
+        foreach (var card in Rows(configDir, "CardData"))
+        {
+            var taught = Ints(card, "aimSkillIdGroup");
+            if (taught.Length == 0) continue;
+            int hero = Int(card, "heroID");
+            if (hero > 0) book.AddOwned(book._heroOwn, hero, taught, moves);
+            else Merge(book._heroAll, taught.Where(moves.ContainsKey).Select(id => moves[id]));
+        }
         foreach (var list in book._heroOwn.Values) Merge(book._heroAll, list);
         Merge(book._heroAll, cardSkills.Where(moves.ContainsKey).Select(id => moves[id]));
         foreach (var list in book._monsterOwn.Values) Merge(book._monsterAll, list);

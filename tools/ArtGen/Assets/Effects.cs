@@ -13,7 +13,10 @@ public static class Effects
         const string g = "Effects";
         o.Png("Effect/Explosion", Explosion(256, 0.45f), g);
         o.Png("FrameAnim/Others/explode/mc", Strip(6, 128, t => Explosion(128, t)), g);
+        o.Json("FrameAnim/Others/explode/mc", FrameClip("FrameAnim/Others/explode/mc", "animation", 6, 128, pivotY: 64), g, ".frames.json");
         o.Png("FrameAnim/Others/death/mc", Strip(6, 128, Poof), g);
+        // The death effect's clip keeps the name the battle code plays.
+        o.Json("FrameAnim/Others/death/mc", FrameClip("FrameAnim/Others/death/mc", "animaiton", 6, 128, pivotY: 96), g, ".frames.json");
         o.Png("Effect/UpEffect", Img.Draw(256, 256, c =>
         {
             Cel.Radial(c, Circle(128, 150, 110), new SKPoint(128, 150), 110, Palette.Positive.WithAlpha(0.7f), Palette.Positive.WithAlpha(0));
@@ -108,6 +111,23 @@ public static class Effects
         Shadows(o);
         Bullets(r, o);
     }
+
+    /// <summary>
+    /// The frame-animation file of a strip: one clip of square frames left to right at 12 frames per second,
+    /// each pivoted at its horizontal centre and <paramref name="pivotY"/> pixels down (where the effect's object stands).
+    /// </summary>
+    static object FrameClip(string texture, string clip, int frames, int size, float pivotY) => new
+    {
+        name = texture[(texture.LastIndexOf('/') + 1)..],
+        texture,
+        textureSize = new[] { frames * size, size },
+        pixelsPerUnit = 100,
+        frameRate = 12,
+        clips = new Dictionary<string, object>
+        {
+            [clip] = new { frames = Enumerable.Range(0, frames).Select(i => new { rect = new[] { i * size, 0, size, size }, pivot = new[] { size / 2f, pivotY } }).ToArray() },
+        },
+    };
 
     static SKBitmap Strip(int frames, int size, Func<float, SKBitmap> frame) => Img.Draw(frames * size, size, c =>
     {

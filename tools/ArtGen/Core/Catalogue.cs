@@ -72,7 +72,12 @@ public static class Catalogue
             "FrameAnim/Others/death/mc", "FrameAnim/Others/explode/mc", "Line/line", "Shadow/shadow_0", "Shadow/shadow_boss",
         })
             yield return p;
+        foreach (var p in ScreenSkeletons) yield return $"Skeleton/{p}/{p}";
+        if (r.Heroes.Any(h => h.Qualities.Contains(5))) yield return "Skeleton/tutorial_hero/tutorial_hero";
     }
+
+    /// <summary>The skeletons the screens play besides the fighters (names chosen here; the rig generator animates them by name).</summary>
+    public static readonly string[] ScreenSkeletons = { "chest", "gift", "gacha", "boss_banner", "level_up", "speaker_captain", "speaker_scientist" };
 
     /// <summary>The expected paths that no generator made.</summary>
     public static List<string> Missing(RosterData r, IReadOnlyList<Asset> made)

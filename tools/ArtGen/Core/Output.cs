@@ -40,9 +40,9 @@ public sealed class Output
         }
     }
 
-    public void Json(string gamePath, object value, string group)
+    public void Json(string gamePath, object value, string group, string ext = ".json")
     {
-        var rel = FileFor(gamePath, ".json");
+        var rel = FileFor(gamePath, ext);
         var bytes = JsonSerializer.SerializeToUtf8Bytes(value, new JsonSerializerOptions { WriteIndented = true });
         lock (gate)
         {

@@ -50,7 +50,7 @@ public static class FigureAssets
     /// <summary>Whole figures by name with the figure origin (the ground point between the feet) in pixels.</summary>
     public static readonly System.Collections.Concurrent.ConcurrentDictionary<string, (SKBitmap Image, SKPoint Origin)> Composites = new();
 
-    static void WriteSkeleton(Output o, string name, RenderedFigure rf, string group)
+    internal static void WriteSkeleton(Output o, string name, RenderedFigure rf, string group)
     {
         var comp = rf.Composite(out var origin);
         var (atlas, desc) = Rig.Atlas(rf, name, origin);

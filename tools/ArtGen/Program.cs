@@ -8,12 +8,13 @@ namespace ArtGen;
 
 public static class Program
 {
-    const string Usage = "usage: ArtGen [--out DIR] [--roster FILE] [--sheet PATH] [--only TEXT] [--no-write]";
+    const string Usage = "usage: ArtGen [--out DIR] [--roster FILE] [--tables DIR | --no-tables] [--sheet PATH] [--only TEXT] [--no-write]";
 
     public static int Main(string[] args)
     {
         string outDir = "content", roster = Path.Combine(AppContext.BaseDirectory, "roster.json");
-        string? sheet = null, only = null;
+        string? sheet = null, only = null, tables = null;
+        bool useTables = true;
         bool write = true;
         string? previewsOnly = null;
         for (int i = 0; i < args.Length; i++)
@@ -23,6 +24,8 @@ public static class Program
             {
                 case "--out": outDir = Next(); break;
                 case "--roster": roster = Next(); break;
+                case "--tables": tables = Next(); break;
+                case "--no-tables": useTables = false; break;
                 case "--sheet": sheet = Next(); break;
                 case "--only": only = Next(); break;
                 case "--previews": previewsOnly = Next(); break;
@@ -31,7 +34,10 @@ public static class Program
                 default: Console.Error.WriteLine("unknown option " + args[i] + "\n" + Usage); return 2;
             }
         }
-        var data = new JsonRosterSource(roster).Load();
+        IRosterSource source = new JsonRosterSource(roster);
+        // The game's tables decide what exists; the roster file adds the looks they do not hold.
+        if (useTables) source = new TableRosterSource(source, tables ?? Path.Combine(outDir, "ResourcesPkg", "Config"));
+        var data = source.Load();
         var output = new Output(outDir);
         Generate(data, output, only);
         if (only == null)

@@ -35,11 +35,9 @@ public static class Board
         {
             int w = t.Cells.Max(p => p[0]) + 1, h = t.Cells.Max(p => p[1]) + 1;
             var cells = t.Cells.ToArray();
-            if (t.White)
-            {
-                o.Png(T + $"ui_icon_tetro_{t.Id}_0", Img.Draw(w * Cell, h * Cell, c => Piece(c, cells, Palette.Hex("#F2F5FA"))), "Piece shapes");
-                continue;
-            }
+            // Level 0 is the shape in white: the unlock pieces, and every shape's table icon.
+            o.Png(T + $"ui_icon_tetro_{t.Id}_0", Img.Draw(w * Cell, h * Cell, c => Piece(c, cells, Palette.Hex("#F2F5FA"))), "Piece shapes");
+            if (t.White) continue;
             for (int q = 1; q <= 4; q++)
             {
                 int lv = q;

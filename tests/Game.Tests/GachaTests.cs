@@ -79,18 +79,17 @@ public class GachaTests
     }
 
     [Fact]
-    public void AWeightedPickTakesTheFirstRowWhoseRunningSumReachesTheRoll()
+    public void AWeightedPickTakesEachRowByItsShareAndNeverARowOfWeightZero()
     {
         using var h = GameHarness.Start();
         var rows = new List<string> { "a", "b", "c" };
-        // With a total of 0 the roll is 0, and the first row is taken whatever its weight.
-        Assert.Equal("a", UserGachaModel.PickByWeight(rows, _ => 0));
+        // With a total of 0 nothing can be taken.
+        Assert.Null(UserGachaModel.PickByWeight(rows, _ => 0));
         var counts = rows.ToDictionary(r => r, _ => 0);
         for (int i = 0; i < 3000; i++) counts[UserGachaModel.PickByWeight(rows, r => r == "a" ? 0 : 10)!]++;
-        // Rolls 0..19: 0 goes to "a" (sum 0 reaches 0), 1..10 to "b", 11..19 to "c".
-        Assert.InRange(counts["a"], 80, 230);
-        Assert.InRange(counts["b"], 1300, 1700);
-        Assert.InRange(counts["c"], 1150, 1550);
+        Assert.Equal(0, counts["a"]);
+        Assert.InRange(counts["b"], 1350, 1650);
+        Assert.InRange(counts["c"], 1350, 1650);
         Assert.Null(UserGachaModel.PickByWeight(new List<string>(), _ => 1));
     }
 }

@@ -77,14 +77,7 @@ public static class SaveBenchmark
 
     private static Main BuildRoot()
     {
-        var root = new Node("Root");
-        var cameraNode = new Node("Camera");
-        cameraNode.Transform.SetParent(root.Transform, keepWorldPosition: false);
-        cameraNode.AddComponent<Camera>();
-        var canvas = new Node("UICanvas");
-        canvas.Transform.SetParent(root.Transform, keepWorldPosition: false);
-        new Node("Display").Transform.SetParent(canvas.Transform, keepWorldPosition: false);
-        var main = root.AddComponent<Main>();
+        var main = GameScene.BuildRoot(GameEngine.Current).Main;
         main.InitRoot();
         return main;
     }

@@ -9,6 +9,8 @@ public class TemplateTests
     {
         public Node? Target;
         public string Label = "";
+        [NoClone] public Action? Callback;
+        [NoClone] public int RunningHandle;
     }
 
     private sealed class Refs : Component
@@ -70,5 +72,21 @@ public class TemplateTests
         Assert.True(clone.ActiveInHierarchy);
         Assert.False(clone.Find("Hidden")!.ActiveSelf);
         Assert.Contains(clone, t.Engine.Scene.Roots);
+    }
+
+    [Fact]
+    public void NoCloneFieldsOfNestedObjectsStayEmptyInTheCopy()
+    {
+        using var t = new TestEngine();
+        var template = Node.CreateTemplate("T");
+        var refs = template.AddComponent<Refs>();
+        refs.Slots = new[] { new Slot { Target = template, Label = "kept", Callback = () => { }, RunningHandle = 42 } };
+
+        var copy = Templates.Instantiate(template).GetComponent<Refs>()!.Slots[0];
+
+        Assert.Equal("kept", copy.Label);
+        Assert.Null(copy.Callback);
+        Assert.Equal(0, copy.RunningHandle);
+        Assert.NotNull(refs.Slots[0].Callback);
     }
 }

@@ -9,6 +9,8 @@ namespace Blockbound.Engine.Core;
 /// Makes live copies of template objects. The copy is a deep clone of the template's hierarchy that
 /// keeps its names; every reference a component holds to an object or component inside the template
 /// (also inside its lists, arrays and nested [Serializable] objects) points to the copy's own.
+/// Fields marked [NoClone] are not copied, in components and in nested objects alike: the copy holds
+/// null or zero there.
 /// </summary>
 public static class Templates
 {
@@ -164,7 +166,11 @@ public static class Templates
             visited[value] = copy;
             for (var cur = type; cur != null && cur != typeof(object); cur = cur.BaseType)
                 foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                {
+                    // Run-time state (live handles, callbacks) stays with the original; the copy starts empty.
+                    if (f.IsDefined(typeof(NoCloneAttribute))) continue;
                     f.SetValue(copy, Remap(f.GetValue(value), map, visited));
+                }
             return copy;
         }
         return value; // assets and services are shared, not copied

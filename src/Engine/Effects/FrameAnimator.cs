@@ -2,6 +2,7 @@ using System.Numerics;
 using Blockbound.Engine.Core;
 using Blockbound.Engine.Rendering;
 using Blockbound.Engine.Skeleton;
+using Blockbound.Engine.Tweening;
 
 namespace Blockbound.Engine.Effects;
 
@@ -10,7 +11,7 @@ namespace Blockbound.Engine.Effects;
 /// animation wrapper drives "FrameAnim/" effects with the same names, events and completions. The
 /// shown frame follows the time of the clip on track 0.
 /// </summary>
-public sealed class FrameAnimator : Component, IAnimationComponent, IWorldDrawable
+public sealed class FrameAnimator : Component, IAnimationComponent, IWorldDrawable, IColorTweenTarget
 {
     [NoClone] private readonly TextureRef _texture = new();
     [NoClone] private readonly FlashMaterial _flash = new();
@@ -29,6 +30,9 @@ public sealed class FrameAnimator : Component, IAnimationComponent, IWorldDrawab
     public int SortingOrder { get; set; }
 
     public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Colour and fade tweens drive the tint.</summary>
+    Color IColorTweenTarget.Color { get => Tint; set => Tint = value; }
 
     public float FillPhase { get; set; }
 

@@ -32,14 +32,7 @@ public sealed class DailyQuestModel : ModelEntityBase
             GameLog.Error("DailyQuest表中没有任务：{0}", questID);
             return;
         }
-        var record = GetQuestState(questID);
-        if (record.isFinish) return;
-        record.currentDoCount++;
-        if (record.currentDoCount >= row.QuestCount)
-        {
-            record.isFinish = true;
-            record.state = QuestState.WaitClaim;
-        }
+        GetQuestState(questID).CountStep(row.QuestCount);
     }
 
     public int DailyQuestTotalCount() => Data.dailyQuestDatas.Count;

@@ -26,14 +26,7 @@ public sealed class WeeklyQuestDataModel : ModelEntityBase
             GameLog.Error("WeeklyQuest表中没有任务：{0}", questID);
             return;
         }
-        var record = GetQuestState(questID);
-        if (record.isFinish) return;
-        record.currentDoCount++;
-        if (record.currentDoCount >= row.QuestCount)
-        {
-            record.isFinish = true;
-            record.state = QuestState.WaitClaim;
-        }
+        GetQuestState(questID).CountStep(row.QuestCount);
     }
 
     /// <summary>The weekly reset: when the week of the last reset has passed, every record starts over.</summary>

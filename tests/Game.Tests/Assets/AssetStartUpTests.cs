@@ -20,7 +20,6 @@ public class AssetStartUpTests
             .WithGameTables();
         content.Pack();
         using var t = new TestEngine().Mount(content.OutputDirectory);
-        StandInSprite.Register(t.Engine.Resources);
         // This package holds one sample table; the table store reads the small test set instead.
         Blockbound.Game.Tests.Support.TestTables.UseFor(t.Engine);
 
@@ -34,8 +33,8 @@ public class AssetStartUpTests
         var table = ResLoader.Load<TextAsset>(GamePath.GetConfigPath("GlobalData"))!;
         using (var rows = JsonDocument.Parse(table.Text))
             Assert.Equal(30, rows.RootElement[0].GetProperty("powerMax").GetInt32());
-        var sprite = ResLoader.Load<StandInSprite>(GamePath.SkillDataIconPath("icon"))!;
-        Assert.Equal((4, 2, 0f), (sprite.Width, sprite.Height, sprite.Meta.Pivot.Y));
+        var sprite = ResLoader.Load<Blockbound.Engine.Rendering.Sprite>(GamePath.SkillDataIconPath("icon"))!;
+        Assert.Equal((4, 2, 0f), (sprite.Texture.Width, sprite.Texture.Height, sprite.Pivot.Y));
 
         var audio = Main.Instance!.context!.GameAudioSystem;
         audio.PlayAudio("tone", isLoop: false);
@@ -47,7 +46,6 @@ public class AssetStartUpTests
     public void TheBuildsOwnPackageAndConfiguration_OpenAtStartUp_AndEveryAddressLoads()
     {
         using var t = new TestEngine().Mount(Path.Combine(AppContext.BaseDirectory, "content"));
-        StandInSprite.Register(t.Engine.Resources);
 
         StartUpHarness.Run(t);
 
@@ -63,7 +61,7 @@ public class AssetStartUpTests
             var type = Path.GetExtension(address) switch
             {
                 ".ogg" or ".wav" => typeof(AudioClip),
-                ".png" => typeof(StandInSprite),
+                ".png" => typeof(Blockbound.Engine.Rendering.Sprite),
                 _ => typeof(TextAsset),
             };
             var handle = package.Load(address, type);

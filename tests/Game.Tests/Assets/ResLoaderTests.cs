@@ -12,16 +12,16 @@ public class ResLoaderTests
         // A table path read as text takes the prefix's ".json", not the text extension.
         { "Config/GlobalData", typeof(TextAsset), ResLoadMode.AssetPackage, Pkg + "Config/GlobalData.json" },
         { "Music/click", typeof(AudioClip), ResLoadMode.AssetPackage, Pkg + "Music/click.ogg" },
-        { "UI/Icon/Skills/fire", typeof(StandInSprite), ResLoadMode.AssetPackage, Pkg + "UI/Icon/Skills/fire.png" },
-        { "UI/Recruitment/ui_recruitment_light_3", typeof(StandInSprite), ResLoadMode.AssetPackage, Pkg + "UI/Recruitment/ui_recruitment_light_3.png" },
-        { "UI/Shop/banner", typeof(StandInSprite), ResLoadMode.AssetPackage, Pkg + "UI/Shop/banner.png" },
-        { "UI/UIElement/ui_card_white_2", typeof(StandInSprite), ResLoadMode.AssetPackage, Pkg + "UI/UIElement/ui_card_white_2.png" },
-        { "UI/UserICON/avatar_1", typeof(StandInSprite), ResLoadMode.AssetPackage, Pkg + "UI/UserICON/avatar_1.png" },
-        { "Items/Icons/ui_shop_common_5", typeof(StandInSprite), ResLoadMode.AssetPackage, Pkg + "Items/Icons/ui_shop_common_5.png" },
+        { "UI/Icon/Skills/fire", typeof(Blockbound.Engine.Rendering.Sprite), ResLoadMode.AssetPackage, Pkg + "UI/Icon/Skills/fire.png" },
+        { "UI/Recruitment/ui_recruitment_light_3", typeof(Blockbound.Engine.Rendering.Sprite), ResLoadMode.AssetPackage, Pkg + "UI/Recruitment/ui_recruitment_light_3.png" },
+        { "UI/Shop/banner", typeof(Blockbound.Engine.Rendering.Sprite), ResLoadMode.AssetPackage, Pkg + "UI/Shop/banner.png" },
+        { "UI/UIElement/ui_card_white_2", typeof(Blockbound.Engine.Rendering.Sprite), ResLoadMode.AssetPackage, Pkg + "UI/UIElement/ui_card_white_2.png" },
+        { "UI/UserICON/avatar_1", typeof(Blockbound.Engine.Rendering.Sprite), ResLoadMode.AssetPackage, Pkg + "UI/UserICON/avatar_1.png" },
+        { "Items/Icons/ui_shop_common_5", typeof(Blockbound.Engine.Rendering.Sprite), ResLoadMode.AssetPackage, Pkg + "Items/Icons/ui_shop_common_5.png" },
         { "Items/lore", typeof(TextAsset), ResLoadMode.AssetPackage, Pkg + "Items/lore.txt" },
         { "UI/Icon/Heros/hero_101", typeof(Node), ResLoadMode.AssetPackage, Pkg + "UI/Icon/Heros/hero_101" + AssetExtensions.Template },
         // A path that already has a "." keeps it and gets nothing more.
-        { "Items/Icons/special.v2", typeof(StandInSprite), ResLoadMode.AssetPackage, Pkg + "Items/Icons/special.v2" },
+        { "Items/Icons/special.v2", typeof(Blockbound.Engine.Rendering.Sprite), ResLoadMode.AssetPackage, Pkg + "Items/Icons/special.v2" },
         { "Config/legacy.txt", typeof(TextAsset), ResLoadMode.AssetPackage, Pkg + "Config/legacy.txt" },
         // Prefixes match only at the start and with their case: a screen named Shop is built in.
         { "UI/Panel/Shop/Shop", typeof(Node), ResLoadMode.Resources, "" },
@@ -38,7 +38,6 @@ public class ResLoaderTests
     public void ThePrefixDecidesWhereAPathLives_AndTheAddressItsPackageFileHas(string path, Type type, ResLoadMode mode, string address)
     {
         using var t = new TestEngine();
-        StandInSprite.Register(t.Engine.Resources);
         var loader = new Node("Services").AddComponent<ResLoader>();
 
         Assert.Equal(mode, ResLoader.ModeOf(path));

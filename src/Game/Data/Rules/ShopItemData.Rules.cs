@@ -19,29 +19,11 @@ public partial class ShopItemData
         switch (consumeType)
         {
             case 1:
-            {
-                var wallet = Data.Players.RequireWallet();
-                if (wallet.gold < consumeCount)
-                {
-                    fail?.Invoke(NotEnoughTokens);
-                    return;
-                }
-                wallet.gold -= consumeCount;
-                Succeed(wallet, success);
+                PayWithGold(consumeCount, success, fail);
                 return;
-            }
             case 2:
-            {
-                var wallet = Data.Players.RequireWallet();
-                if (wallet.diamond < consumeCount)
-                {
-                    fail?.Invoke(NotEnoughTokens);
-                    return;
-                }
-                wallet.diamond -= consumeCount;
-                Succeed(wallet, success);
+                TryBuyWithDiamond(consumeCount, success, fail);
                 return;
-            }
             case 3:
             {
                 var ads = ADManager.instance;
@@ -70,6 +52,18 @@ public partial class ShopItemData
             return;
         }
         wallet.diamond -= consumeCount;
+        Succeed(wallet, success);
+    }
+
+    private void PayWithGold(int price, Action<ShopItemData>? success, Action<string>? fail)
+    {
+        var wallet = Data.Players.RequireWallet();
+        if (wallet.gold < price)
+        {
+            fail?.Invoke(NotEnoughTokens);
+            return;
+        }
+        wallet.gold -= price;
         Succeed(wallet, success);
     }
 

@@ -8,7 +8,12 @@ using Material = Blockbound.Engine.Rendering.Material;
 
 namespace Blockbound.Engine.RaylibBackend;
 
-/// <summary>Draws through raylib into the window's back buffer.</summary>
+/// <summary>
+/// Draws through raylib into the window's back buffer, in premultiplied alpha: textures are
+/// premultiplied as they upload and vertex colours as they are drawn, so one blend state serves both
+/// ordinary quads and additive ones (glows: their vertex alpha is 0, so they add light and cover
+/// nothing), and no quad ever switches the GPU's blend mode in the middle of a frame.
+/// </summary>
 internal sealed unsafe class RaylibRenderer : IRenderer
 {
     private readonly Dictionary<int, Texture2D> _textures = new();
@@ -19,6 +24,8 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     private int _materialVersion;
     private int _materialTexture;
     private bool _shaderActive;
+    private byte[] _upload = Array.Empty<byte>();
+    private bool _blendSet;
 
     public bool LastScreenshotOk { get; private set; }
 
@@ -30,25 +37,36 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     {
         Raylib.BeginDrawing();
         Rlgl.DisableBackfaceCulling(); // mirrored UI (scale -1) must still draw
+        if (!_blendSet)
+        {
+            // raylib remembers the last blend mode across windows of one process and skips a "change" to it,
+            // while a new window starts with its default: pass through that default to really set ours.
+            Rlgl.SetBlendMode(BlendMode.Alpha);
+            _blendSet = true;
+        }
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Raylib.ClearBackground(ToRaylib(clear));
     }
 
     public void FillRect(RectF rect, EColor color)
     {
         UseMaterial(null, 0);
-        Raylib.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), ToRaylib(color));
+        Raylib.DrawRectangleRec(new Rectangle(rect.X, rect.Y, rect.Width, rect.Height), Premultiplied(color));
     }
 
     public void DrawDebugText(string text, Vector2 position, float size, EColor color)
     {
         UseMaterial(null, 0);
+        // raylib's own font texture is not premultiplied.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Raylib.DrawText(text, (int)position.X, (int)position.Y, Math.Max(1, (int)size), ToRaylib(color));
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
     public int CreateTexture(int width, int height, ReadOnlySpan<byte> rgba, bool smooth)
     {
         uint id;
-        fixed (byte* p = rgba) id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        fixed (byte* p = Premultiply(rgba)) id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         if (id == 0) throw new InvalidOperationException($"The GPU refused a {width}x{height} texture");
         var tex = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(tex, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
@@ -61,7 +79,23 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     {
         if (!_textures.TryGetValue(handle, out var tex)) return;
         Rlgl.DrawRenderBatchActive(); // quads already queued still use the old pixels
-        fixed (byte* p = rgba) Rlgl.UpdateTexture(tex.Id, 0, 0, tex.Width, tex.Height, tex.Format, p);
+        fixed (byte* p = Premultiply(rgba)) Rlgl.UpdateTexture(tex.Id, 0, 0, tex.Width, tex.Height, tex.Format, p);
+    }
+
+    /// <summary>The pixels with each colour multiplied by its alpha, in a buffer reused between uploads.</summary>
+    private ReadOnlySpan<byte> Premultiply(ReadOnlySpan<byte> rgba)
+    {
+        if (_upload.Length < rgba.Length) _upload = new byte[rgba.Length];
+        var dst = _upload.AsSpan(0, rgba.Length);
+        for (int i = 0; i + 3 < rgba.Length; i += 4)
+        {
+            int a = rgba[i + 3];
+            dst[i] = (byte)((rgba[i] * a + 127) / 255);
+            dst[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            dst[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
+            dst[i + 3] = (byte)a;
+        }
+        return dst;
     }
 
     public void UnloadTexture(int handle)
@@ -73,19 +107,23 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     public void DrawQuad(in Quad quad, int texture, Material? material)
     {
         UseMaterial(material, texture);
+        // An additive quad keeps its light but covers nothing: alpha 0 after premultiplying.
+        float cover = material != null && material.Shader == BuiltInMaterials.Additive ? 0 : 1;
         Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : (uint)texture);
         Rlgl.Begin(DrawMode.Quads);
-        Vertex(quad.V0);
-        Vertex(quad.V1);
-        Vertex(quad.V2);
-        Vertex(quad.V3);
+        Vertex(quad.V0, cover);
+        Vertex(quad.V1, cover);
+        Vertex(quad.V2, cover);
+        Vertex(quad.V3, cover);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(in QuadVertex v)
+    private static void Vertex(in QuadVertex v, float cover)
     {
-        Rlgl.Color4ub(v.Color.R8, v.Color.G8, v.Color.B8, v.Color.A8);
+        var c = v.Color;
+        float a = Math.Clamp(c.A, 0, 1);
+        Rlgl.Color4ub(Byte(c.R * a), Byte(c.G * a), Byte(c.B * a), Byte(a * cover));
         Rlgl.TexCoord2f(v.UV.X, v.UV.Y);
         Rlgl.Vertex2f(v.Position.X, v.Position.Y);
     }
@@ -183,4 +221,12 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     }
 
     internal static Raylib_cs.Color ToRaylib(EColor c) => new(c.R8, c.G8, c.B8, c.A8);
+
+    private static Raylib_cs.Color Premultiplied(EColor c)
+    {
+        float a = Math.Clamp(c.A, 0, 1);
+        return new Raylib_cs.Color(Byte(c.R * a), Byte(c.G * a), Byte(c.B * a), Byte(a));
+    }
+
+    private static byte Byte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
 }

@@ -2,7 +2,8 @@ namespace Blockbound.Engine.RaylibBackend;
 
 /// <summary>
 /// GLSL of the built-in materials, compiled by raylib at run time. They use raylib's default
-/// vertex stage, so only the fragment stage is given. Parameter names match the materials'.
+/// vertex stage, so only the fragment stage is given. Parameter names match the materials'. Texels and
+/// vertex colours arrive premultiplied by their alpha, and the result must be premultiplied too.
 /// </summary>
 internal static class UIShaders
 {
@@ -44,10 +45,9 @@ internal static class UIShaders
                     around = max(around, texture(texture0, fragTexCoord + offset).a);
                 }
             }
+            // The picture over its outline, both premultiplied.
             float oa = _OutlineColor.a * around * fragColor.a;
-            float outA = base.a + oa * (1.0 - base.a);
-            vec3 rgb = outA > 0.0 ? (base.rgb * base.a + _OutlineColor.rgb * oa * (1.0 - base.a)) / outA : base.rgb;
-            finalColor = vec4(rgb, outA) * colDiffuse;
+            finalColor = vec4(base.rgb + _OutlineColor.rgb * oa * (1.0 - base.a), base.a + oa * (1.0 - base.a)) * colDiffuse;
         }
         """;
 
@@ -58,7 +58,7 @@ internal static class UIShaders
         void main()
         {
             vec4 c = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
-            finalColor = vec4(mix(c.rgb, _FillColor.rgb, clamp(_FillPhase, 0.0, 1.0)), c.a);
+            finalColor = vec4(mix(c.rgb, _FillColor.rgb * c.a, clamp(_FillPhase, 0.0, 1.0)), c.a);
         }
         """;
 

@@ -2,7 +2,7 @@ using Blockbound.Tools.Gallery.Pages;
 
 namespace Blockbound.Tools.Gallery;
 
-/// <summary>The book's pages: heroes by quality, monsters, the screens' skeletons with the effects, then every picture folder.</summary>
+/// <summary>The book's pages: heroes by quality, monsters, the screens' skeletons with the frame effects, lines and particles, then every picture folder.</summary>
 public static class GalleryCatalogue
 {
     public const int FiguresPerPage = 20;
@@ -16,6 +16,7 @@ public static class GalleryCatalogue
         Chunked(pages, heroes, FiguresPerPage, (part, n, of) => new FigurePage(Title("Heroes", n, of), part));
         Chunked(pages, monsters, FiguresPerPage, (part, n, of) => new FigurePage(Title("Monsters and bosses", n, of), part));
         pages.Add(new FigurePage("Screen skeletons and frame effects", others, content.FrameAnimations));
+        pages.Add(new EffectsPage());
         foreach (var (folder, sprites) in content.IconSets)
             Chunked(pages, sprites, IconPage.PerPage, (part, n, of) => new IconPage(Title(folder, n, of), part));
         return pages;

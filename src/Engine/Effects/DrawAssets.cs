@@ -39,3 +39,16 @@ internal sealed class FlashMaterial
         return _material;
     }
 }
+
+/// <summary>The shared additive material for glow parts, loaded on first use.</summary>
+internal sealed class AdditiveMaterial
+{
+    private Material? _material;
+
+    public Material Get(GameEngine engine) =>
+        _material ??= engine.Resources.Load<Material>(BuiltInMaterials.Additive) ?? new Material(BuiltInMaterials.Additive);
+
+    /// <summary>The material a pose quad draws with: additive parts add light, the others take the flash (or nothing).</summary>
+    public Material? For(GameEngine engine, Skeleton.PartBlend blend, Material? normal) =>
+        blend == Skeleton.PartBlend.Additive ? Get(engine) : normal;
+}

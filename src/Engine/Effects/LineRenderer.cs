@@ -67,20 +67,52 @@ public sealed class LineRenderer : Component, IWorldDrawable
 
     public float SortY => Transform.Position.Y;
 
-    /// <summary>One quad per segment, its picture's coordinates running along the line (tiling needs a repeating sampler).</summary>
+    /// <summary>Most pieces one tiled segment is cut into (a dash per world unit).</summary>
+    private const int MaxTilesPerSegment = 512;
+
+    /// <summary>
+    /// One quad per segment, its picture's coordinates running along the line. A tiled line is cut into one
+    /// quad per repetition of the picture, since pictures are sampled clamped, not repeated.
+    /// </summary>
     void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen)
     {
         var v = BuildGeometry();
         var texture = _texture.Get(Engine, TexturePath);
         for (int i = 0; i + 3 < v.Length; i += 2)
         {
-            batch.Add(new Quad(
-                new QuadVertex(toScreen[v[i].Position], v[i].Uv, v[i].Color),
-                new QuadVertex(toScreen[v[i + 1].Position], v[i + 1].Uv, v[i + 1].Color),
-                new QuadVertex(toScreen[v[i + 3].Position], v[i + 3].Uv, v[i + 3].Color),
-                new QuadVertex(toScreen[v[i + 2].Position], v[i + 2].Uv, v[i + 2].Color)), texture);
+            if (TextureMode == LineTextureMode.Tile) AddTiled(batch, toScreen, texture, v[i], v[i + 1], v[i + 2], v[i + 3]);
+            else
+                batch.Add(new Quad(
+                    new QuadVertex(toScreen[v[i].Position], v[i].Uv, v[i].Color),
+                    new QuadVertex(toScreen[v[i + 1].Position], v[i + 1].Uv, v[i + 1].Color),
+                    new QuadVertex(toScreen[v[i + 3].Position], v[i + 3].Uv, v[i + 3].Color),
+                    new QuadVertex(toScreen[v[i + 2].Position], v[i + 2].Uv, v[i + 2].Color)), texture);
         }
     }
+
+    /// <summary>A segment from its start edge (top, bottom) to its end edge, one quad per whole picture along it.</summary>
+    private static void AddTiled(DrawBatch batch, WorldToScreen toScreen, Texture? texture,
+        in LineVertex startTop, in LineVertex startBottom, in LineVertex endTop, in LineVertex endBottom)
+    {
+        float u0 = startTop.Uv.X, u1 = endTop.Uv.X;
+        float span = u1 - u0;
+        if (!(span > 1e-6f)) return;
+        float vTop = startTop.Uv.Y, vBottom = startBottom.Uv.Y;
+        int first = (int)MathF.Floor(u0);
+        for (int k = first; k < u1 && k - first < MaxTilesPerSegment; k++)
+        {
+            float ua = MathF.Max(u0, k), ub = MathF.Min(u1, k + 1);
+            float ta = (ua - u0) / span, tb = (ub - u0) / span;
+            batch.Add(new Quad(
+                Corner(startTop, endTop, ta, ua - k, vTop, toScreen),
+                Corner(startBottom, endBottom, ta, ua - k, vBottom, toScreen),
+                Corner(startBottom, endBottom, tb, ub - k, vBottom, toScreen),
+                Corner(startTop, endTop, tb, ub - k, vTop, toScreen)), texture);
+        }
+    }
+
+    private static QuadVertex Corner(in LineVertex from, in LineVertex to, float t, float u, float v, WorldToScreen toScreen) =>
+        new(toScreen[Vector2.Lerp(from.Position, to.Position, t)], new Vector2(u, v), Color.LerpUnclamped(from.Color, to.Color, t));
 
     /// <summary>The strip in world space: two vertices per point, empty for fewer than two points.</summary>
     public ReadOnlySpan<LineVertex> BuildGeometry()

@@ -17,8 +17,12 @@ public static class BuiltInMaterials
     /// <summary>Fills the picture towards "_FillColor" by "_FillPhase" (0 as drawn, 1 solid), the hit flash.</summary>
     public const string FillFlash = "Shader/Skeleton_FillFlash";
 
+    /// <summary>Adds the picture's light to what lies under it (glows); drawn with the plain shader.</summary>
+    public const string Additive = "Shader/Sprite_Additive";
+
     public static void Register(ResourceRegistry registry)
     {
+        registry.Register(Additive, () => new Material(Additive));
         registry.Register(GrayScale, () =>
         {
             var m = new Material(GrayScale);

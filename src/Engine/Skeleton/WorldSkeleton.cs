@@ -14,6 +14,7 @@ public sealed class WorldSkeleton : Component, IAnimationComponent, IWorldDrawab
 {
     [NoClone] private readonly TextureRef _texture = new();
     [NoClone] private readonly FlashMaterial _flash = new();
+    [NoClone] private readonly AdditiveMaterial _additive = new();
     private SkeletonData? _data;
     [NoClone] private AnimatedSkeleton? _skeleton;
     private Color _tint = Color.White;
@@ -138,7 +139,8 @@ public sealed class WorldSkeleton : Component, IAnimationComponent, IWorldDrawab
         if (s == null) return;
         var texture = _texture.Get(Engine, s.Data.TexturePath);
         var material = _flash.For(Engine, _fillPhase);
-        foreach (ref readonly var q in BuildQuads()) batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, material);
+        foreach (ref readonly var q in BuildQuads())
+            batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, _additive.For(Engine, q.Blend, material));
     }
 
     protected internal override void OnStart()

@@ -16,6 +16,7 @@ public sealed class UISkeletonGraphic : UIGraphic
 {
     [NoClone] private readonly TextureRef _texture = new();
     [NoClone] private readonly FlashMaterial _flash = new();
+    [NoClone] private readonly AdditiveMaterial _additive = new();
     private SkeletonData? _data;
     [NoClone] private AnimatedSkeleton? _skeleton;
     private float _timeScale = 1f;
@@ -144,7 +145,7 @@ public sealed class UISkeletonGraphic : UIGraphic
                 V2 = new UIVertex(q.BottomRight, new Vector2(uv.XMax, uv.YMax), q.Color),
                 V3 = new UIVertex(q.TopRight, new Vector2(uv.XMax, uv.Y), q.Color),
                 Texture = texture,
-                Material = material,
+                Material = _additive.For(Engine, q.Blend, material),
             });
         }
     }

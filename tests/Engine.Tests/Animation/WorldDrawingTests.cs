@@ -61,3 +61,26 @@ public class WorldDrawingTests
         Assert.Empty(Collect(t).Batches);
     }
 }
+
+public class AdditivePartTests
+{
+    [Fact]
+    public void AdditiveSlotsDrawWithTheAdditiveMaterial_OthersPlainOrFlashed()
+    {
+        using var t = new TestEngine();
+        RenderSystem.For(t.Engine).MainCamera = new Node("Camera").AddComponent<Camera>();
+        var s = new Node("a").AddComponent<WorldSkeleton>();
+        s.Data = SkeletonJson.Read(TinyRig.Json, "tiny");
+        s.Player!.Play(0, "wave", loop: false)!.TrackTime = 0.8f; // the glow slot shows its spark from 0.75
+        s.Skeleton!.ApplyPose();
+
+        var cmds = RenderSystem.For(t.Engine).Collect(t.Engine).Sorted()[0].CommandSpan.ToArray();
+        Assert.Equal(3, cmds.Length);
+        Assert.Equal(new string?[] { null, BuiltInMaterials.Additive, null }, cmds.Select(c => c.Material?.Shader)); // draw order: hand, glow, arm
+
+        s.FillPhase = 0.5f;
+        cmds = RenderSystem.For(t.Engine).Collect(t.Engine).Sorted()[0].CommandSpan.ToArray();
+        // A glow adds light; it does not flash.
+        Assert.Equal(new string?[] { BuiltInMaterials.FillFlash, BuiltInMaterials.Additive, BuiltInMaterials.FillFlash }, cmds.Select(c => c.Material?.Shader));
+    }
+}

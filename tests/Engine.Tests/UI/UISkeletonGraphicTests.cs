@@ -62,8 +62,10 @@ public class UISkeletonGraphicTests
         Assert.Equal(new[] { "atk", "complete" }, heard);
 
         g.Color = new Color(1, 0.5f, 0.5f, 1);
-        var hand = Commands(s).Last();
-        Assert.Equal(0.5f, hand.Quad.V0.Color.G, 3);
+        var cmds = Commands(s);
+        Assert.Equal(0.5f, cmds[^1].Quad.V0.Color.G, 3); // the arm, tinted by the graphic's colour
+        // At its end the clip has faded the hand out and shows the additive glow part, which draws adding light.
+        Assert.Equal(new string?[] { BuiltInMaterials.Additive, null }, cmds.Select(c => c.Material?.Shader));
     }
 
     [Fact]

@@ -6,6 +6,9 @@ namespace Blockbound.Game.Tests.Content;
 /// </summary>
 public static class TableContentNeeds
 {
+    /// <summary>Where the actors' shadow sprites live (the catalogue names only "shadow_{0}").</summary>
+    public const string ShadowFolder = "Shadow/";
+
     public static IEnumerable<ContentNeed> From(DataSystem d)
     {
         var skills = d.skillDatas.Values.ToDictionary(s => s.id);
@@ -25,6 +28,9 @@ public static class TableContentNeeds
             yield return new($"{row} rarity", GamePath.LightPath(h.rarity), AssetKind.Sprite);
             yield return new($"{row} rarity", GamePath.PlatformPath(h.rarity), AssetKind.Sprite);
             yield return new($"{row} rarity", GamePath.PiecePath(h.rarity), AssetKind.Sprite);
+            // The actor's shadow: "shadow_{rarity}" on the board, "shadow_0" in the fight.
+            yield return new($"{row} rarity (shadow)", ShadowFolder + "shadow_" + h.rarity, AssetKind.Sprite);
+            yield return new($"{row} (fight shadow)", ShadowFolder + "shadow_0", AssetKind.Sprite);
             foreach (var q in qualities.GetValueOrDefault(h.id) ?? new())
             {
                 string qrow = $"HeroQualityData {q.id}";
@@ -46,6 +52,7 @@ public static class TableContentNeeds
             string row = $"MonsterData {m.id}";
             yield return new($"{row} iconName", GamePath.HeroDataIconPath(m.iconName), AssetKind.Sprite);
             yield return new($"{row} iconName", GamePath.HeroDataIconUIPath(m.iconName), AssetKind.Sprite);
+            yield return new($"{row} ShadowType", ShadowFolder + "shadow_" + m.ShadowType, AssetKind.Sprite);
             var own = d.monsterWaveDatas.Values.Where(w => w.monsterId == m.id).SelectMany(w => w.SkillId ?? Array.Empty<int>()).ToHashSet();
             foreach (var need in ActorSkeleton($"{row} resName", m.resName, own, skills, melee))
                 yield return need;

@@ -67,8 +67,11 @@ public sealed class DrawList
     /// <summary>Draws every batch, back to front, onto the renderer.</summary>
     public void Replay(Backend.IRenderer renderer)
     {
-        foreach (var batch in Sorted())
+        Sorted();
+        // By index: a foreach over the read-only interface would box the list's enumerator every frame.
+        for (int b = 0; b < _sorted.Count; b++)
         {
+            var batch = _sorted[b];
             RectF? clip = null;
             bool clipSet = false;
             foreach (ref readonly var cmd in batch.CommandSpan)

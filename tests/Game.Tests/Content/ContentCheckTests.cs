@@ -38,6 +38,16 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void TheFixedPathsBuiltInCodeResolve_MaterialsAndTheTipFont()
+    {
+        using var t = new TestEngine();
+        UIResources.Register(t.Engine);
+        Assert.NotNull(t.Engine.Resources.Load<Blockbound.Engine.Rendering.Material>(GamePath.GraryScaleWhiteShader));
+        Assert.NotNull(t.Engine.Resources.Load<Blockbound.Engine.Rendering.Material>(GamePath.CustomSpriteOultineShader));
+        Assert.NotNull(t.Engine.Resources.Load<Blockbound.Engine.Text.Font>(GamePath.UIDefaultFont));
+    }
+
+    [Fact]
     public void EveryHeroQualityHasItsPortraitReferenceAndRig()
     {
         using var t = new TestEngine();

@@ -10,8 +10,8 @@ namespace Blockbound.Bench;
 
 /// <summary>
 /// 300 skeletal actors, 150 a side, each a 16-bone figure playing idle, run or a looping attack with
-/// its hit event, updated by the engine's frame as in a battle: clips, events and the pose.
-/// Reports the mean time and the bytes allocated per frame.
+/// its hit event, run by the engine's frame as in a battle: first updated only, then also drawn into
+/// the headless draw list. Reports the mean time and the bytes allocated per frame of each.
 /// </summary>
 public static class SkeletonBenchmark
 {
@@ -42,6 +42,21 @@ public static class SkeletonBenchmark
             };
         }
 
+        var (updateMs, updateBytes) = Measure(engine);
+        // With a camera the frame also builds the draw list: the second pair of figures covers drawing.
+        var camera = new Node("Camera").AddComponent<Blockbound.Engine.Rendering.Camera>();
+        camera.OrthographicSize = 9.8f;
+        Blockbound.Engine.Rendering.RenderSystem.For(engine).MainCamera = camera;
+        var (drawnMs, drawnBytes) = Measure(engine);
+        GameEngine.ClearCurrent();
+        if (hits == 0) throw new InvalidOperationException("The attack clips raised no events");
+
+        return string.Create(CultureInfo.InvariantCulture,
+            $"skeletons: {updateMs:0.000} ms/frame, {updateBytes:0} B/frame, {drawnMs:0.000} ms/frame drawn, {drawnBytes:0} B/frame drawn");
+    }
+
+    private static (double Ms, double Bytes) Measure(GameEngine engine)
+    {
         for (int i = 0; i < WarmUpFrames; i++) engine.Step(1.0 / 60);
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -50,12 +65,7 @@ public static class SkeletonBenchmark
         for (int i = 0; i < MeasuredFrames; i++) engine.Step(1.0 / 60);
         watch.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        GameEngine.ClearCurrent();
-        if (hits == 0) throw new InvalidOperationException("The attack clips raised no events");
-
-        double ms = watch.Elapsed.TotalMilliseconds / MeasuredFrames;
-        double perFrame = (double)bytes / MeasuredFrames;
-        return string.Create(CultureInfo.InvariantCulture, $"skeletons: {ms:0.000} ms/frame, {perFrame:0} B/frame");
+        return (watch.Elapsed.TotalMilliseconds / MeasuredFrames, (double)bytes / MeasuredFrames);
     }
 
     /// <summary>A figure like the generated hero rigs: a body chain, two arms with weapon and hand, two legs.</summary>

@@ -11,47 +11,25 @@ namespace Blockbound.Engine.Effects;
 /// animation wrapper drives "FrameAnim/" effects with the same names, events and completions. The
 /// shown frame follows the time of the clip on track 0.
 /// </summary>
-public sealed class FrameAnimator : Component, IAnimationComponent, IWorldDrawable, IColorTweenTarget
+public sealed class FrameAnimator : WorldAnimationComponent<FrameAnimationData>, IColorTweenTarget
 {
-    [NoClone] private readonly TextureRef _texture = new();
-    [NoClone] private readonly FlashMaterial _flash = new();
-    private FrameAnimationData? _data;
     [NoClone] private AnimationPlayer? _player;
     private float _timeScale = 1f;
 
-    public string? DataPath { get; set; }
+    protected override (string Tag, string DataName) LogNames => ("FrameAnim", "frame animation");
 
-    public string? StartClip { get; set; }
-
-    public bool StartLoop { get; set; } = true;
-
-    public bool UseUnscaledTime { get; set; }
-
-    public int SortingOrder { get; set; }
-
-    public Color Tint { get; set; } = Color.White;
+    public override Color Tint { get; set; } = Color.White;
 
     /// <summary>Colour and fade tweens drive the tint.</summary>
     Color IColorTweenTarget.Color { get => Tint; set => Tint = value; }
 
-    public float FillPhase { get; set; }
+    public override float FillPhase { get; set; }
 
-    public FrameAnimationData? Data
-    {
-        get => _data;
-        set
-        {
-            _data = value;
-            _player = null;
-            EnsurePlayer();
-        }
-    }
-
-    public AnimationPlayer? Player
+    public override AnimationPlayer? Player
     {
         get
         {
-            EnsurePlayer();
+            EnsureInstance();
             return _player;
         }
     }
@@ -66,7 +44,7 @@ public sealed class FrameAnimator : Component, IAnimationComponent, IWorldDrawab
         }
     }
 
-    public bool HasClip(string name) => _data?.FindFrames(name) != null;
+    public override bool HasClip(string name) => Data?.FindFrames(name) != null;
 
     /// <summary>The frame on show, or none when nothing plays.</summary>
     public FrameSprite? CurrentFrame
@@ -84,8 +62,8 @@ public sealed class FrameAnimator : Component, IAnimationComponent, IWorldDrawab
     public bool BuildQuad(out PoseQuad quad)
     {
         quad = default;
-        if (_data == null || CurrentFrame is not { } frame || Tint.A <= 0) return false;
-        float unit = _data.PixelsPerUnit > 0 ? 1f / _data.PixelsPerUnit : 1f;
+        if (Data == null || CurrentFrame is not { } frame || Tint.A <= 0) return false;
+        float unit = Data.PixelsPerUnit > 0 ? 1f / Data.PixelsPerUnit : 1f;
         var m = Transform.LocalToWorld;
         var toWorld = Matrix3x2.CreateScale(unit) * new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
         float left = -frame.Pivot.X, right = frame.Region.Width - frame.Pivot.X;
@@ -99,45 +77,22 @@ public sealed class FrameAnimator : Component, IAnimationComponent, IWorldDrawab
         return true;
     }
 
-    protected internal override void OnWake()
+    protected override void SubmitQuads(DrawBatch batch, WorldToScreen toScreen)
     {
-        if (_data == null && !string.IsNullOrEmpty(DataPath))
-        {
-            _data = Engine.Resources.Load<FrameAnimationData>(DataPath);
-            if (_data == null) Engine.Log.Error($"[FrameAnim] no frame animation at \"{DataPath}\" for {Node.Path}");
-        }
-        EnsurePlayer();
+        var data = Data;
+        if (data == null || !BuildQuad(out var q)) return;
+        var texture = DrawTexture.Get(Engine, data.TexturePath);
+        batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, DrawFlash.For(Engine, FillPhase));
     }
 
-    protected internal override void OnEnabled() => WorldRenderer.For(Engine).Add(this);
+    protected override void Advance(float deltaTime) => _player?.Update(deltaTime);
 
-    protected internal override void OnDisabled() => WorldRenderer.For(Engine).Remove(this);
+    protected override void DropInstance() => _player = null;
 
-    public float SortY => Transform.Position.Y;
-
-    void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen)
+    protected override void EnsureInstance()
     {
-        if (_data == null || !BuildQuad(out var q)) return;
-        var texture = _texture.Get(Engine, _data.TexturePath);
-        batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, _flash.For(Engine, FillPhase));
-    }
-
-    protected internal override void OnStart()
-    {
-        if (_player == null || string.IsNullOrEmpty(StartClip) || _player.GetCurrent(0) != null) return;
-        _player.Play(0, StartClip, StartLoop);
-    }
-
-    protected internal override void OnFrame()
-    {
-        if (_player == null) return;
-        _player.Update(UseUnscaledTime ? Engine.Time.UnscaledDeltaTime : Engine.Time.DeltaTime);
-    }
-
-    private void EnsurePlayer()
-    {
-        if (_player != null || _data == null) return;
-        _player = new AnimationPlayer(_data) { TimeScale = _timeScale };
-        if (IsNodeAttached) _player.ListenerError = ex => Engine.Log.Exception($"Exception in an animation listener of {this}", ex);
+        if (_player != null || Data == null) return;
+        _player = new AnimationPlayer(Data) { TimeScale = _timeScale };
+        RouteListenerErrors(_player);
     }
 }

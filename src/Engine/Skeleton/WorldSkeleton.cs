@@ -10,57 +10,31 @@ namespace Blockbound.Engine.Skeleton;
 /// advances its clips each frame in scaled time and poses it; the quads for drawing come from
 /// <see cref="BuildQuads"/> in the object's world space.
 /// </summary>
-public sealed class WorldSkeleton : Component, IAnimationComponent, IWorldDrawable
+public sealed class WorldSkeleton : WorldAnimationComponent<SkeletonData>
 {
-    [NoClone] private readonly TextureRef _texture = new();
-    [NoClone] private readonly FlashMaterial _flash = new();
     [NoClone] private readonly AdditiveMaterial _additive = new();
-    private SkeletonData? _data;
     [NoClone] private AnimatedSkeleton? _skeleton;
     private Color _tint = Color.White;
     private float _fillPhase;
     private float _timeScale = 1f;
 
-    /// <summary>Resource path of the skeleton data, read when the object wakes if no data was set.</summary>
-    public string? DataPath { get; set; }
-
-    /// <summary>A clip started when the component starts, if nothing plays by then.</summary>
-    public string? StartClip { get; set; }
-
-    public bool StartLoop { get; set; } = true;
-
-    /// <summary>Follow unscaled time (screens shown while the game is paused).</summary>
-    public bool UseUnscaledTime { get; set; }
-
-    public int SortingOrder { get; set; }
-
-    /// <summary>Setting new data starts a fresh instance: the tracks are cleared.</summary>
-    public SkeletonData? Data
-    {
-        get => _data;
-        set
-        {
-            _data = value;
-            _skeleton = null;
-            EnsureSkeleton();
-        }
-    }
+    protected override (string Tag, string DataName) LogNames => ("Skeleton", "skeleton data");
 
     /// <summary>The animated instance (player, pose); null without data.</summary>
     public AnimatedSkeleton? Skeleton
     {
         get
         {
-            EnsureSkeleton();
+            EnsureInstance();
             return _skeleton;
         }
     }
 
-    public AnimationPlayer? Player => Skeleton?.Player;
+    public override AnimationPlayer? Player => Skeleton?.Player;
 
-    public bool HasClip(string name) => _data?.FindAnimation(name) != null;
+    public override bool HasClip(string name) => Data?.FindAnimation(name) != null;
 
-    public Color Tint
+    public override Color Tint
     {
         get => _tint;
         set
@@ -70,7 +44,7 @@ public sealed class WorldSkeleton : Component, IAnimationComponent, IWorldDrawab
         }
     }
 
-    public float FillPhase
+    public override float FillPhase
     {
         get => _fillPhase;
         set
@@ -117,51 +91,27 @@ public sealed class WorldSkeleton : Component, IAnimationComponent, IWorldDrawab
         return s.BoneWorldPosition(index, SkeletonToWorld);
     }
 
-    protected internal override void OnWake()
-    {
-        if (_data == null && !string.IsNullOrEmpty(DataPath))
-        {
-            _data = Engine.Resources.Load<SkeletonData>(DataPath);
-            if (_data == null) Engine.Log.Error($"[Skeleton] no skeleton data at \"{DataPath}\" for {Node.Path}");
-        }
-        EnsureSkeleton();
-    }
-
-    protected internal override void OnEnabled() => WorldRenderer.For(Engine).Add(this);
-
-    protected internal override void OnDisabled() => WorldRenderer.For(Engine).Remove(this);
-
-    public float SortY => Transform.Position.Y;
-
-    void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen)
+    protected override void SubmitQuads(DrawBatch batch, WorldToScreen toScreen)
     {
         var s = Skeleton;
         if (s == null) return;
-        var texture = _texture.Get(Engine, s.Data.TexturePath);
-        var material = _flash.For(Engine, _fillPhase);
+        var texture = DrawTexture.Get(Engine, s.Data.TexturePath);
+        var material = DrawFlash.For(Engine, _fillPhase);
         foreach (ref readonly var q in BuildQuads())
             batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, _additive.For(Engine, q.Blend, material));
     }
 
-    protected internal override void OnStart()
-    {
-        if (_skeleton == null || string.IsNullOrEmpty(StartClip) || _skeleton.Player.GetCurrent(0) != null) return;
-        _skeleton.Player.Play(0, StartClip, StartLoop);
-        _skeleton.ApplyPose();
-    }
+    protected override void OnStartClipPlayed() => _skeleton?.ApplyPose();
 
-    protected internal override void OnFrame()
-    {
-        if (_skeleton == null) return;
-        var time = Engine.Time;
-        _skeleton.Update(UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime);
-    }
+    protected override void Advance(float deltaTime) => _skeleton?.Update(deltaTime);
 
-    private void EnsureSkeleton()
+    protected override void DropInstance() => _skeleton = null;
+
+    protected override void EnsureInstance()
     {
-        if (_skeleton != null || _data == null) return;
-        _skeleton = new AnimatedSkeleton(_data) { Tint = _tint, FillPhase = _fillPhase };
+        if (_skeleton != null || Data == null) return;
+        _skeleton = new AnimatedSkeleton(Data) { Tint = _tint, FillPhase = _fillPhase };
         _skeleton.Player.TimeScale = _timeScale;
-        if (IsNodeAttached) _skeleton.Player.ListenerError = ex => Engine.Log.Exception($"Exception in an animation listener of {this}", ex);
+        RouteListenerErrors(_skeleton.Player);
     }
 }

@@ -1,0 +1,22 @@
+using System.Numerics;
+
+namespace Blockbound.Game.Board;
+
+public sealed partial class LevelBattlePanel
+{
+    private AddCoinEffect? coinEffect;
+
+    /// <summary>The chest when the wave grants slot coins (the win waits for it), else the finish at once.</summary>
+    public void PlayCoinGainEffect(Vector3 worldPos, Action? onFinish)
+    {
+        if (world.CurrentWaveData.slotCoin == 0 || coinEffect == null)
+        {
+            onFinish?.Invoke();
+            return;
+        }
+        coinEffect.Node.SetActive(true);
+        coinEffect.BeginEffect(worldPos, onFinish);
+    }
+
+    partial void HideChest() => coinEffect?.Node.SetActive(false);
+}

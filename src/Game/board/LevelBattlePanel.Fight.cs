@@ -14,7 +14,6 @@ public sealed partial class LevelBattlePanel
             onFinish?.Invoke();
             return;
         }
-        coinEffect.Node.SetActive(true);
         coinEffect.BeginEffect(worldPos, onFinish);
     }
 

@@ -37,6 +37,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
     private void CreateExtras()
     {
         coinEffect = gameObject.GetComponentInChildren<AddCoinEffect>(includeInactive: true);
+        BindView();
     }
 
     public override void OnPanelDestroy()

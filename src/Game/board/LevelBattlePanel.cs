@@ -31,6 +31,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         infoReward = gameObject.Find("Panel/InfoReward");
         bossBanner = GetComponent<Node>("BossBanner");
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
+        EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         CreateExtras();
     }
 
@@ -43,6 +44,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
     public override void OnPanelDestroy()
     {
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
+        EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
     }
 
     public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;

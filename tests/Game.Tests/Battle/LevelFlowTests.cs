@@ -110,3 +110,31 @@ public class LevelFlowTests
         Assert.Equal(s.World.fightOrthoSize, s.Context.Camera.OrthographicSize);
     }
 }
+
+/// <summary>The interstitial's save after a won wave holds the next wave, its coins and its deal.</summary>
+public class InterstitialSaveTests
+{
+    [Fact]
+    public void TheSaveWaitsForTheFormationStageOfTheNextWave()
+    {
+        using var s = BattleTestSession.Open(103);
+        var p = s.Player;
+        p.waveIndex = 5;
+        p.currentPassCount = 5;
+        p.itemInfo.dailyInterstitialCount = 10;
+        p.itemInfo.lastInterstitialTime = DateTime.MinValue;
+        var fm = s.World.CurrentFightModel;
+        Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600));
+        s.Board!.OnFightClick();
+        Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
+        fm.slotCoin = 4;
+        EventCenter.SendMessage(EventCenterMessage.FightEnd, true);
+        Assert.Equal(DateTime.MinValue, p.itemInfo.lastInterstitialTime); // not yet: the camera is still out
+        Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600));
+        Assert.NotEqual(DateTime.MinValue, p.itemInfo.lastInterstitialTime);
+        Assert.Equal(6, p.chapterWaveIndexSave);
+        Assert.Equal(fm.slotCoin, p.gameFightData!._slotCoin);
+        Assert.Equal(4 + p.chapterData.WaveList[6].slotCoin, fm.slotCoin);
+        Assert.Equal(fm.heroBlocks.Count, p.gameFightData._saveHeroBlocksInside!.Count);
+    }
+}

@@ -6,7 +6,7 @@ public sealed partial class GameWorld
 {
     private bool interstitialDue;
 
-    private LevelBattlePanel? Board => context?.GameUISystem.GetAimUI<LevelBattlePanel>();
+    public LevelBattlePanel? Board => context?.GameUISystem.GetAimUI<LevelBattlePanel>();
 
     /// <summary>A fresh level at wave 0 in the formation view.</summary>
     public void ResetLevel()

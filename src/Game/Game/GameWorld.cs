@@ -47,6 +47,9 @@ public sealed partial class GameWorld : VorqSystem
 
     protected override void OnSystemInit()
     {
+        BattleTemplates.Register(Cam.Engine);
+        Cam.Node.GetOrAddComponent<CameraShake>();
+        context!.PlayerSystem.UseQuitSaveScreens<LevelBattlePanel, FightSettlementPanel, MainMenuPanel>();
         ResetFightModel();
         AddEvents();
         InitRoles();

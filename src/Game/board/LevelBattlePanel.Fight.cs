@@ -14,9 +14,13 @@ public sealed partial class LevelBattlePanel
             onFinish?.Invoke();
             return;
         }
-        coinEffect.Node.SetActive(true);
         coinEffect.BeginEffect(worldPos, onFinish);
     }
+
+    /// <summary>The board shows in the formation stage, the camera has settled and a piece is placed.</summary>
+    public bool IsReadyToFight =>
+        board is { ActiveSelf: true } && !canNotSaveInCineTime
+        && world.GameStage == GameLevelFightStage.FormationStage && world.CurrentFightModel.canFight;
 
     partial void HideChest() => coinEffect?.Node.SetActive(false);
 }

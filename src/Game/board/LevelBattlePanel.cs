@@ -31,17 +31,20 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         infoReward = gameObject.Find("Panel/InfoReward");
         bossBanner = GetComponent<Node>("BossBanner");
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
+        EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         CreateExtras();
     }
 
     private void CreateExtras()
     {
         coinEffect = gameObject.GetComponentInChildren<AddCoinEffect>(includeInactive: true);
+        BindView();
     }
 
     public override void OnPanelDestroy()
     {
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
+        EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
     }
 
     public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;

@@ -4,32 +4,30 @@ namespace Blockbound.Game.Battle;
 
 public static partial class BattleTemplates
 {
-    public const int SlotsPerLine = 5;
-
-    /// <summary>Lines per side: every slot reference of the role manager has a place (150 a side).</summary>
+    /// <summary>Lines per side: every slot number a side can hold (30 lines of 5 make the map's 150).</summary>
     public const int SlotLines = Map.SLOT_COUNT / SlotsPerLine;
 
-    /// <summary>Heroes line up leftwards from the centre, monsters rightwards, five to a line going down.</summary>
+    /// <summary>Waves put monsters five to a line; heroes fill lines of the same width.</summary>
+    public const int SlotsPerLine = 5;
+
     static partial void BuildSlotGroups(Node heroes, Node monsters)
     {
-        Grid(heroes, MapSlotLayoutDirection.RightToLeft);
-        Grid(monsters, MapSlotLayoutDirection.LeftToRight);
+        AddGrid(heroes, MapSlotLayoutDirection.RightToLeft);
+        AddGrid(monsters, MapSlotLayoutDirection.LeftToRight);
     }
 
-    private static void Grid(Node node, MapSlotLayoutDirection direction)
+    private static void AddGrid(Node groupNode, MapSlotLayoutDirection direction)
     {
-        var g = node.AddComponent<SlotGroup>();
-        g._size = new Vector2(SlotLines, SlotsPerLine);
-        g._space = new Vector2(LineSpacing, SlotSpacing);
-        g._direction = direction;
-        var template = Child(node, "slot");
-        template.SetActive(false);
-        g._displayTemplate = template.Transform;
-        for (int i = 0; i < SlotLines; i++)
-        for (int j = 0; j < SlotsPerLine; j++)
+        var group = groupNode.AddComponent<SlotGroup>();
+        group._size = new Vector2(SlotLines, SlotsPerLine);
+        group._space = new Vector2(LineSpacing, SlotSpacing);
+        group._direction = direction;
+        for (int line = 0; line < SlotLines; line++)
+        for (int pos = 0; pos < SlotsPerLine; pos++)
         {
-            var p = Child(node, "p" + (i * SlotsPerLine + j), g.LocalSlotPosition(i, j));
-            g._tfList.Add(p.Transform);
+            int index = line * SlotsPerLine + pos;
+            var slot = Child(groupNode, "p" + index.ToString(System.Globalization.CultureInfo.InvariantCulture), group.LocalSlotPosition(line, pos));
+            group._tfList.Add(slot.Transform);
         }
     }
 }

@@ -43,34 +43,11 @@ public abstract partial class GameActorEntity
     {
         var effect = VorqGameObjectPool.GetDieEffect();
         if (transform != null) effect.Transform.Position = transform.Position;
-        var clip = effect.GetComponentInChildren<ActorAnimationClip>();
-        if (clip != null)
-        {
-            clip.DoKillAllTween();
-            clip.OnSkeletonAniEndPlay = DieEffectDone(effect);
-            clip.PlayAni("animaiton", 1, false);
-        }
+        VorqGameObjectPool.PlayPooledOnce(effect, "animaiton");
         gameObject?.SetActive(false);
         EventCenter.SendMessage(EventCenterMessage.ActorDeath, this);
         CheckTriggerTutorial();
         OnDied();
-    }
-
-    // One cached release per pooled effect object, so a death allocates no closure after warm-up.
-    private sealed class DieReleaseCache
-    {
-        public readonly Dictionary<Node, Action> releases = new();
-    }
-
-    private static Action DieEffectDone(Node effect)
-    {
-        var cache = GameStatics.Get<DieReleaseCache>().releases;
-        if (!cache.TryGetValue(effect, out var a))
-        {
-            a = () => VorqGameObjectPool.RealeseDieEffect(effect);
-            cache[effect] = a;
-        }
-        return a;
     }
 
     protected virtual void OnDied() { }

@@ -23,7 +23,7 @@ public sealed partial class BattleSession : IDisposable
         Directory.CreateDirectory(DataDir);
         var eo = new EngineOptions
         {
-            Backend = new HeadlessBackend(),
+            Backend = options.Backend ?? new HeadlessBackend(),
             DataDirectory = DataDir,
             Seed = options.Seed,
             Clock = new FixedClock(FixedClock.Default),

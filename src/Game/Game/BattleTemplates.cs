@@ -17,9 +17,9 @@ public static partial class BattleTemplates
     public const float SlotSpacing = 1.05f;
     public const float HeroGroupX = -1.6f;
     public const float MonsterGroupX = 1.6f;
-    public const float FormationCameraX = -3.4f;
+    public const float FormationCameraX = -1.6f;
     public const float FightCameraX = 0f;
-    public const float BackCameraX = -1.7f;
+    public const float BackCameraX = -0.8f;
 
     /// <summary>The map's background tiles along x, each one chapter picture (10.8 by 19.2 units).</summary>
     private const int BackgroundTiles = 4;
@@ -75,7 +75,7 @@ public static partial class BattleTemplates
         SpriteRenderer? first = null;
         for (int i = 0; i < BackgroundTiles; i++)
         {
-            var t = Child(bg, "bg" + i, new((i - 1.5f) * tile, 0, 0));
+            var t = Child(bg, "bg" + i, new((i - 1) * tile, 0, 0)); // the fight view sits on one whole tile
             t.Transform.LocalScale = new Vector3(BackgroundScale);
             var r = t.AddComponent<SpriteRenderer>();
             r.SortingOrder = -100;

@@ -20,6 +20,7 @@ public sealed partial class LevelBattlePanel
     public override void OnPanelShow()
     {
         base.OnPanelShow();
+        world.CurrentMap.RefreshMap();
         if (boardUnlocked) return;
         boardUnlocked = true;
         foreach (var cell in world.CurrentFightModel.blocks)

@@ -39,6 +39,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
     {
         coinEffect = gameObject.GetComponentInChildren<AddCoinEffect>(includeInactive: true);
         BindView();
+        BindBars();
     }
 
     public override void OnPanelDestroy()

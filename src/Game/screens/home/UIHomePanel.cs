@@ -79,6 +79,7 @@ public sealed class UIHomePanel : UIPanelBase
         context.GameAudioSystem.PlayAudio("click", false);
         context.GWorld.ResetLevel();
         context.GameUISystem.OpenUI<LevelBattlePanel>(null);
+        ClosePanel();
     }
 
     private void OnPowerChange() { }

@@ -52,6 +52,8 @@ public sealed partial class BattleSession
     /// </summary>
     public ChapterResult PlayChapter(int chapter)
     {
+        // a chapter played before ends at its settlement: confirm it, as the player would
+        Context.GameUISystem.GetAimUI<FightSettlementPanel>()?._onClickConfirm();
         EnterChapter(chapter);
         long startFrames = Frames;
         long startRolls = Engine.Random.Draws;

@@ -21,8 +21,11 @@ public sealed partial class BattleSession
     /// <summary>The home screen's Start: a fresh level and the board.</summary>
     public LevelBattlePanel OpenLevel()
     {
+        var ui = Context.GameUISystem;
         World.ResetLevel();
-        return Context.GameUISystem.OpenUI<LevelBattlePanel>(null);
+        var board = ui.OpenUI<LevelBattlePanel>(null);
+        ui.GetAimUI<UIHomePanel>()?.ClosePanel();
+        return board;
     }
 
     public LevelBattlePanel? Board => Context.GameUISystem.GetAimUI<LevelBattlePanel>();

@@ -85,6 +85,7 @@ public static partial class BattleTemplates
             t.Transform.LocalScale = new Vector3(BackgroundScale);
             var r = t.AddComponent<SpriteRenderer>();
             r.SortingOrder = -100;
+            r.FlipX = i % 2 == 0; // mirrored neighbours meet edge to edge
             first ??= r;
         }
         var colors = map.AddComponent<MapColorController>();

@@ -17,6 +17,8 @@ public sealed partial class GameEngine : IDisposable
     private static GameEngine? _current;
 
     private readonly List<Component> _components = new();
+    // Per hook, only the components whose type overrides it, so a frame walks no idle ones.
+    private readonly List<Component> _frameHooked = new(), _lateHooked = new(), _fixedHooked = new();
     private Component[] _componentBuffer = new Component[64];
     private readonly List<Component> _startQueue = new();
     private readonly List<object> _destroyQueue = new();
@@ -121,6 +123,9 @@ public sealed partial class GameEngine : IDisposable
     {
         if (c is Transform) return;
         _components.Add(c);
+        if ((c.Hooks & HookMask.Frame) != 0) _frameHooked.Add(c);
+        if ((c.Hooks & HookMask.LateFrame) != 0) _lateHooked.Add(c);
+        if ((c.Hooks & HookMask.FixedStep) != 0) _fixedHooked.Add(c);
     }
 
     internal void QueueStart(Component c)
@@ -169,6 +174,9 @@ public sealed partial class GameEngine : IDisposable
         if (_componentsDirty)
         {
             _components.RemoveAll(static c => c.Destroyed);
+            _frameHooked.RemoveAll(static c => c.Destroyed);
+            _lateHooked.RemoveAll(static c => c.Destroyed);
+            _fixedHooked.RemoveAll(static c => c.Destroyed);
             _componentsDirty = false;
         }
     }

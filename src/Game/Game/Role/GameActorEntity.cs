@@ -102,8 +102,10 @@ public abstract partial class GameActorEntity : Entity
             GameLog.Error("actor template missing: " + GamePath.LoadActorPrefabPath(prefabResName));
             return;
         }
-        var go = Templates.Instantiate(template, slot_position(), null);
+        var go = Templates.Instantiate(template, formationPos, null);
         actorController = go.GetComponent<GameSoliderController>();
+        // The quality's figure is chosen first, so the entity binds and resets the one that shows.
+        actorController?.SelectAnimation(this);
         CreateEnity(go);
         if (actorController == null) return;
         actorController.actorMoveSpeed = actorMovSpeed;
@@ -113,10 +115,9 @@ public abstract partial class GameActorEntity : Entity
         actorController.RefreshFightSkills();
         actorController.ReSortSkills();
         actorController.InitSkills();
+        aniClip = actorController.currentClip ?? aniClip;
         AfterControllerInit();
     }
-
-    private Vector3 slot_position() => formationPos;
 
     /// <summary>Heroes take their fight bonuses here.</summary>
     protected virtual void AfterControllerInit() { }

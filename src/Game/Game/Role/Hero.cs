@@ -121,7 +121,8 @@ public sealed class Hero : GameActorEntity
     public override void AddActorHealthByPercent(float percent)
     {
         int max = MaxHealth;
-        if (actorHealth >= max) return;
+        // A dead soldier stays dead: a bullet still in flight must not bring it back, hidden.
+        if (isDead || actorHealth >= max) return;
         actorHealth = Math.Min(max, (int)(max * percent + actorHealth));
         actorController?.ShowHealEffect();
     }

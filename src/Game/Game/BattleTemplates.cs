@@ -43,6 +43,12 @@ public static partial class BattleTemplates
         RegisterFrameStrip(res, GamePath.GetExplodePath, "animation");
         res.Register(GamePath.Path_EffectStunEffect, () => BuildStun());
         res.Register(GamePath.Path_EffectFlashLine, () => BuildFlashLine());
+        res.Register(GamePath.TutorialTutorialHeroPath, () =>
+        {
+            var n = Template("TutroialHero");
+            n.AddComponent<Blockbound.Game.Tutorial.TutorialHeroController>();
+            return n;
+        });
         RegisterExtras(engine);
     }
 
@@ -79,6 +85,7 @@ public static partial class BattleTemplates
             t.Transform.LocalScale = new Vector3(BackgroundScale);
             var r = t.AddComponent<SpriteRenderer>();
             r.SortingOrder = -100;
+            r.FlipX = i % 2 == 0; // mirrored neighbours meet edge to edge
             first ??= r;
         }
         var colors = map.AddComponent<MapColorController>();

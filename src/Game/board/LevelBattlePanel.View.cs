@@ -7,6 +7,9 @@ public sealed partial class LevelBattlePanel
 {
     private readonly UIImage?[] cellImages = new UIImage?[FightModel.BlockCount];
     private readonly UILabel?[] cellLabels = new UILabel?[FightModel.BlockCount];
+    // what each cell shows now: state, piece and level; redrawn only when it changes
+    private readonly (BlockState Status, Guid Piece, int Level, bool First)[] shown = new (BlockState, Guid, int, bool)[FightModel.BlockCount];
+    private bool viewValid;
     private Node? board;
     private UILabel? m_Text_Coins, m_Text_Wave;
     private int shownCoins = -1, shownWave = -1;
@@ -51,14 +54,15 @@ public sealed partial class LevelBattlePanel
             {
                 var cell = fm.blocks[i];
                 var piece = cell.status == BlockState.HasBlockUsed ? cell.heroBlockModel : null;
+                bool first = piece != null && IsFirstCellOf(fm, i, piece.guid);
+                var now = (cell.status, piece?.guid ?? Guid.Empty, piece?.level ?? 0, first);
+                if (viewValid && shown[i] == now) continue;
+                shown[i] = now;
                 if (cellImages[i] is { } img)
                     img.Color = piece != null ? HeroColors[piece.id % HeroColors.Length] : cell.status == BlockState.LockedState ? Locked : Empty;
-                if (cellLabels[i] is { } label)
-                {
-                    string text = piece != null && piece.blockIndexs is { Count: > 0 } idx && idx[0] == i ? piece.level.ToString() : "";
-                    if (label.Text != text) label.Text = text;
-                }
+                if (cellLabels[i] is { } label) label.Text = first ? piece!.level.ToString() : "";
             }
+            viewValid = true;
         }
         if (fm.slotCoin != shownCoins && m_Text_Coins != null)
         {
@@ -75,4 +79,12 @@ public sealed partial class LevelBattlePanel
     }
 
     partial void UpdateBars();
+
+    /// <summary>The level shows on the lowest cell a piece covers.</summary>
+    private static bool IsFirstCellOf(FightModel fm, int index, Guid guid)
+    {
+        for (int j = 0; j < index; j++)
+            if (fm.blocks[j].heroBlockGuid == guid) return false;
+        return true;
+    }
 }

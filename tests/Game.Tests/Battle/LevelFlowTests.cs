@@ -138,3 +138,22 @@ public class InterstitialSaveTests
         Assert.Equal(fm.heroBlocks.Count, p.gameFightData._saveHeroBlocksInside!.Count);
     }
 }
+
+/// <summary>The quit save reads the board: blocked from the Fight press until the board view is back or the settlement opens.</summary>
+public class BoardQuitSaveTests
+{
+    [Fact]
+    public void TheBoardBlocksTheQuitSaveWhileTheCameraIsAway()
+    {
+        using var s = BattleTestSession.Open(102);
+        var probe = s.Context.PlayerSystem.quitSaveScreens!;
+        Assert.True(probe.Read().AllowSave);
+        s.Board!.OnFightClick();
+        Assert.False(probe.Read().AllowSave);
+        Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
+        EventCenter.SendMessage(EventCenterMessage.FightEnd, true);
+        Assert.False(probe.Read().AllowSave);
+        Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600));
+        Assert.True(probe.Read().AllowSave);
+    }
+}

@@ -125,10 +125,10 @@ public sealed partial class RoleManager : VorqContextEntity
             return;
         }
         var model = world.CurrentFightModel;
-        if (GameLog.IsEnabled(Blockbound.Engine.Diagnostics.LogLevel.Info)) GameLog.Info("当前FightExp:{0}", model.fightExp);
+        GameLog.Debug("当前FightExp:{0}", model.fightExp);
         if (actor is Monster monster)
             model.fightExp += (int)((1 + model.totalHeroAttribute.expIncreasePercent) * monster.Data.exp);
-        if (GameLog.IsEnabled(Blockbound.Engine.Diagnostics.LogLevel.Info)) GameLog.Info("如果有buff提升的:{0}", model.fightExp);
+        GameLog.Debug("如果有buff提升的:{0}", model.fightExp);
         foreach (var m in monsters) if (!m.isDead) return;
 
         world.GameStage = GameLevelFightStage.FormationStage;

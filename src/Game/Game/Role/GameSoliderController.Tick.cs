@@ -142,6 +142,7 @@ public sealed partial class GameSoliderController
         var delta = destination - pos;
         float length = delta.Length();
         Transform.Position = length <= step ? destination : pos + delta / length * step;
+        if (actor != null) World.RoleMgr.OnActorMoved(actor);
         UpdateFacing(destination);
     }
 

@@ -72,8 +72,8 @@ public static class BoardTemplates
                     .Child("text", t => t.Stretch().Label("0", 52, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 4).Key<UILabel>("m_Text_ChestCount"))))
             .Child("CoinEnd", e => e.Anchor(0.5f, 1).Pos(-260, -110).Size(60, 60).Sprite("Effect/Coin").Key("m_GameObject_CoinEnd"))
             .Child("BossBanner", b => b.Anchor(0.5f, 0.5f).Pos(0, 300).Size(600, 200).Inactive().Key("BossBanner"))
-            .Child("TutorialRoot", t => t.Stretch().Group(1, true, false).Key("TutorialRoot")
-                .Child("SayController", s => s.Anchor(0.5f, 0.5f).Size(900, 300).Inactive().Sprite(UISkin.Panel).Button()
+            .Child("TutorialRoot", t => t.Stretch().Key("TutorialRoot")
+                .Child("SayController", s => s.Anchor(0.5f, 0.5f).Size(900, 300).Inactive().Sprite(UISkin.Panel).Button().With<TutorialSayController>()
                     .Child("Text", l => l.Stretch(30, 30, 30, 30).Label("", 40, Color.White))
                     .Child("MergeUI", m => m.Anchor(0.5f, 1).Pos(0, 120).Size(200, 200).Inactive().Sprite(UISkin.Tile))));
     }

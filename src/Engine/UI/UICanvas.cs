@@ -107,7 +107,7 @@ public sealed class UICanvas : Component
         {
             var root = RootCanvas;
             if (root._camera is { IsAlive: true } cam) return cam;
-            var main = Engine.GetFrameSystem<RenderSystem>()?.MainCamera;
+            var main = RenderSystem.For(Engine).MainCamera;
             return main is { IsAlive: true } ? main : null;
         }
     }

@@ -15,7 +15,7 @@ public static class UICoords
         var canvas = rect.Node.GetComponentInParent<UICanvas>();
         if (canvas != null) return canvas.View;
         var engine = rect.Engine;
-        return UIView.From(engine.GetFrameSystem<RenderSystem>()?.MainCamera, engine.Backend.Renderer.ScreenSize);
+        return UIView.From(RenderSystem.For(engine).MainCamera, engine.Backend.Renderer.ScreenSize);
     }
 
     public static UIView ViewOf(Camera? camera, UIRect rect) =>

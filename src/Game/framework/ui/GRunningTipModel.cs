@@ -37,7 +37,6 @@ public sealed class GRunningTipModel
         }
     }
 
-    public static void ResetForTests() => GameStatics.Reset<Root>();
 
     public Vector3 GetStartPos()
     {

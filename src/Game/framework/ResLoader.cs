@@ -61,7 +61,6 @@ public sealed class ResLoader : Component, IInitializable
         }
     }
 
-
     public IEnumerator InitializeAsync()
     {
         var state = GameStatics.Get<State>();

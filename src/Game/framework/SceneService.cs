@@ -21,7 +21,6 @@ public abstract class SceneService<T> : Component where T : SceneService<T>
         }
     }
 
-
     /// <summary>Whether a second copy removes itself; otherwise it just stays without the slot.</summary>
     protected virtual bool RemoveDuplicate => true;
 

@@ -34,7 +34,6 @@ public sealed class StartUpSystem : Component
         private set => GameStatics.Get<State>().failure = value;
     }
 
-
     protected override void OnStart() => StartTask(Run());
 
     private IEnumerator Run()

@@ -14,7 +14,6 @@ public abstract partial class DataSystemBase
         set => GameStatics.Get<State>().source = value;
     }
 
-
     /// <summary>The first row of the recruitment draw settings.</summary>
     public GachaConfig GachaConfig => gachaConfigs.Count > 0
         ? gachaConfigs[0]

@@ -37,7 +37,6 @@ public sealed class GRunningTipModel
         }
     }
 
-
     public Vector3 GetStartPos()
     {
         if (useDefaultPos) return new Vector3(DefaultPos, 0);

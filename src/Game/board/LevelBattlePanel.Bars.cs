@@ -25,8 +25,8 @@ public sealed partial class LevelBattlePanel
 
     private void BindBars()
     {
-        hudRoot = GetComponent<Node>("HUD");
-        barTemplate = GetComponent<Node>("m_HUDBar_Temp");
+        hudRoot = GetComponent(Keys.HUD);
+        barTemplate = GetComponent(Keys.m_HUDBar_Temp);
     }
 
     public int ShownBarCount => barsShown;

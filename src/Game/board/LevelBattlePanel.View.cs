@@ -25,9 +25,9 @@ public sealed partial class LevelBattlePanel
 
     private void BindView()
     {
-        board = GetComponent<Node>("m_GameObject_Board");
-        m_Text_Coins = GetComponent<UILabel>("m_Text_Coins");
-        m_Text_Wave = GetComponent<UILabel>("m_Text_Wave");
+        board = GetComponent(Keys.m_GameObject_Board);
+        m_Text_Coins = GetComponent(Keys.m_Text_Coins);
+        m_Text_Wave = GetComponent(Keys.m_Text_Wave);
         var cells = board?.Find("Cells");
         for (int i = 0; i < FightModel.BlockCount; i++)
         {

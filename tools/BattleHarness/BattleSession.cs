@@ -27,6 +27,8 @@ public sealed partial class BattleSession : IDisposable
             DataDirectory = DataDir,
             Seed = options.Seed,
             Clock = new FixedClock(FixedClock.Default),
+            DesignResolution = Blockbound.Game.GameInfo.DesignResolution,
+            FontEnvironment = Blockbound.Game.GameInfo.FontEnvironment,
         };
         eo.LogSinks.Add(_errors);
         foreach (var s in options.LogSinks) eo.LogSinks.Add(s);

@@ -74,7 +74,10 @@ public static partial class BattleTemplates
         var monsters = Child(map, "monster_slot_group", new(MonsterGroupX, SlotTopY, 0));
         BuildSlotGroups(heroes, monsters);
         var area = Child(map, "CamArea");
-        area.AddComponent<BoxCollider2D>().Size = new Vector2(10.8f, 19.2f);
+        var areaBox = area.AddComponent<BoxCollider2D>();
+        areaBox.Size = new Vector2(10.8f, 19.2f);
+        // only its size is read (the board frames the camera by it); it takes no part in contacts
+        areaBox.Enabled = false;
         Child(map, "JumpEndPoint", new(HeroGroupX - 1.5f, SlotTopY - 2f, 0));
         var bg = Child(map, "background");
         float tile = 10.8f * BackgroundScale;

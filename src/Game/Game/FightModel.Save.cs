@@ -97,6 +97,7 @@ public sealed partial class FightModel
             }
         }
 
+        MarkBoardChanged();
         currentHeroSkillIDGroups = s.currentHeroSkillIDGroups ?? new();
         hasUseRetry = s.isHasRetry;
         showCardPanelTimes = s.showCardPanelTimes;

@@ -94,5 +94,6 @@ public sealed partial class GameWorld : VorqSystem
         if (context == null) return;
         context.DataSystem.Players.CardDraw = CurrentFightModel;
         context.PlayerSystem.heroAdditives = CurrentFightModel;
+        context.PlayerSystem.fightSnapshot = CurrentFightModel;
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class LevelBattlePanel
         public UIRect rect = null!;
         public UIRect health = null!;
         public UIRect shield = null!;
+        public Vector2 pos = new(float.NaN);
+        public float life = -1, guard = -1;
     }
 
     private readonly List<Bar> bars = new();
@@ -23,8 +25,8 @@ public sealed partial class LevelBattlePanel
 
     private void BindBars()
     {
-        hudRoot = GetComponent<Node>("HUD");
-        barTemplate = GetComponent<Node>("m_HUDBar_Temp");
+        hudRoot = GetComponent(Keys.HUD);
+        barTemplate = GetComponent(Keys.m_HUDBar_Temp);
     }
 
     public int ShownBarCount => barsShown;
@@ -52,9 +54,12 @@ public sealed partial class LevelBattlePanel
             if (actor?.gameObject is not { ActiveInHierarchy: true } || actor.actorHealth <= 0 || !actor.isGetHurt) continue;
             var bar = used < bars.Count ? bars[used] : NewBar();
             var p = actor.transform!.Position;
-            bar.rect.AnchoredPosition = new Vector2((p.X - camPos.X) * scale, (p.Y + BarHeight - camPos.Y) * scale);
-            bar.health.AnchorMax = new Vector2(actor.lifeProgress, 1);
-            bar.shield.AnchorMax = new Vector2(actor.SheildProgress, 1);
+            // a bar only relays out when what it shows moved
+            var pos = new Vector2((p.X - camPos.X) * scale, (p.Y + BarHeight - camPos.Y) * scale);
+            if (pos != bar.pos) bar.rect.AnchoredPosition = bar.pos = pos;
+            float life = actor.lifeProgress, guard = actor.SheildProgress;
+            if (life != bar.life) { bar.life = life; bar.health.AnchorMax = new Vector2(life, 1); }
+            if (guard != bar.guard) { bar.guard = guard; bar.shield.AnchorMax = new Vector2(guard, 1); }
             if (!bar.node.ActiveSelf) bar.node.SetActive(true);
             used++;
         }

@@ -7,9 +7,9 @@ public sealed partial class LevelBattlePanel
 {
     private readonly UIImage?[] cellImages = new UIImage?[FightModel.BlockCount];
     private readonly UILabel?[] cellLabels = new UILabel?[FightModel.BlockCount];
-    // what each cell shows now: state, piece and level; redrawn only when it changes
-    private readonly (BlockState Status, Guid Piece, int Level, bool First)[] shown = new (BlockState, Guid, int, bool)[FightModel.BlockCount];
     private bool viewValid;
+    private FightModel? shownModel;
+    private int shownVersion;
     private Node? board;
     private UILabel? m_Text_Coins, m_Text_Wave;
     private int shownCoins = -1, shownWave = -1;
@@ -25,9 +25,9 @@ public sealed partial class LevelBattlePanel
 
     private void BindView()
     {
-        board = GetComponent<Node>("m_GameObject_Board");
-        m_Text_Coins = GetComponent<UILabel>("m_Text_Coins");
-        m_Text_Wave = GetComponent<UILabel>("m_Text_Wave");
+        board = GetComponent(Keys.m_GameObject_Board);
+        m_Text_Coins = GetComponent(Keys.m_Text_Coins);
+        m_Text_Wave = GetComponent(Keys.m_Text_Wave);
         var cells = board?.Find("Cells");
         for (int i = 0; i < FightModel.BlockCount; i++)
         {
@@ -48,16 +48,17 @@ public sealed partial class LevelBattlePanel
     private void RefreshView()
     {
         var fm = world.CurrentFightModel;
-        if (board is { ActiveSelf: true })
+        if (fm != shownModel || fm.boardVersion != shownVersion) viewValid = false;
+        if (board is { ActiveSelf: true } && !viewValid)
         {
+            shownModel = fm;
+            shownVersion = fm.boardVersion;
             for (int i = 0; i < FightModel.BlockCount; i++)
             {
                 var cell = fm.blocks[i];
                 var piece = cell.status == BlockState.HasBlockUsed ? cell.heroBlockModel : null;
                 bool first = piece != null && IsFirstCellOf(fm, i, piece.guid);
-                var now = (cell.status, piece?.guid ?? Guid.Empty, piece?.level ?? 0, first);
-                if (viewValid && shown[i] == now) continue;
-                shown[i] = now;
+
                 if (cellImages[i] is { } img)
                     img.Color = piece != null ? HeroColors[piece.id % HeroColors.Length] : cell.status == BlockState.LockedState ? Locked : Empty;
                 if (cellLabels[i] is { } label) label.Text = first ? piece!.level.ToString() : "";

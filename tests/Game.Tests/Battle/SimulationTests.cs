@@ -32,3 +32,39 @@ public class SimulationTests
         Assert.NotEqual(a, b);
     }
 }
+
+/// <summary>The harness's end states: chapter 101 retries up to its cap, other chapters end at their settlement.</summary>
+public class HarnessOutcomeTests
+{
+    /// <summary>Every hero falls as soon as a fight starts.</summary>
+    private static void HeroesFallAtOnce(BattleSession s) =>
+        EventCenter.AddListener(EventCenterMessage.LevelChange, () =>
+        {
+            if (s.World.GameStage != GameLevelFightStage.FightStage) return;
+            foreach (var h in s.World.RoleMgr.heroes.ToList()) h.OnBeAttackedValue(1_000_000, ActorDmgType.Skill, null);
+        });
+
+    [Theory]
+    [InlineData(101, "lose", 2, 3)]
+    [InlineData(102, "lose", 0, 1)]
+    public void LossesEndTheRunAsTheChapterSays(int chapter, string result, int retries, int waves)
+    {
+        using var s = BattleSession.Start(new BattleOptions { Seed = 1, RetryCap = 2 });
+        HeroesFallAtOnce(s);
+        var r = s.PlayChapter(chapter);
+        Assert.Equal((result, retries, waves, 0), (r.Result, r.Retries, r.Waves.Count, r.WavesWon));
+        Assert.All(r.Waves, w => Assert.Equal("lose", w.Result));
+    }
+
+    [Fact]
+    public void AWaveThatNeverEndsIsStuck()
+    {
+        using var s = BattleSession.Start(new BattleOptions { Seed = 1, StuckSeconds = 20 });
+        EventCenter.AddListener(EventCenterMessage.LevelChange, () =>
+        {
+            if (s.World.GameStage == GameLevelFightStage.FightStage) s.World.RoleMgr.StopAllActors();
+        });
+        var r = s.PlayChapter(102);
+        Assert.Equal("stuck", r.Result);
+    }
+}

@@ -37,6 +37,12 @@ public class BattleWindowTests
         var b = PngProbe.Read(fight);
         Assert.True(a.DistinctColours > 200, $"formation: {a.DistinctColours} colours");
         Assert.True(b.DistinctColours > 200, $"fight: {b.DistinctColours} colours");
+        // the map fills the window: no letterbox bands at the corners
+        foreach (var (x, y) in new[] { (4, 4), (b.Width - 5, 4), (4, b.Height - 5), (b.Width - 5, b.Height - 5) })
+        {
+            var c = b.Pixel(x, y);
+            Assert.True(c.R + c.G + c.B > 150, $"fight corner ({x},{y}) is {c}");
+        }
         int differing = 0;
         for (int i = 0; i < a.Rgba.Length && i < b.Rgba.Length; i += 4)
             if (Math.Abs(a.Rgba[i] - b.Rgba[i]) + Math.Abs(a.Rgba[i + 1] - b.Rgba[i + 1]) + Math.Abs(a.Rgba[i + 2] - b.Rgba[i + 2]) > 30) differing++;

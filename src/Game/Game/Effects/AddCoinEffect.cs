@@ -45,7 +45,7 @@ public sealed class AddCoinEffect : Component
 
     private void HookChest()
     {
-        var player = chestAni?.AnimationState;
+        var player = chestAni?.Player;
         if (player == null || player == hookedPlayer) return;
         hookedPlayer = player;
         player.EventRaised += OnChestEvent;

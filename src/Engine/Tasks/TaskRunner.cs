@@ -44,6 +44,7 @@ public sealed class TaskRunner
         var handle = new TaskHandle(host);
         handle.Frames.Push(routine);
         _tasks.Add(handle);
+        host.HostedTasks++;
         Step(handle); // runs to its first wait at once
         return handle;
     }
@@ -54,11 +55,12 @@ public sealed class TaskRunner
         handle.IsFinished = true;
         handle.WasStopped = true;
         handle.Frames.Clear();
-        _tasks.Remove(handle);
+        if (_tasks.Remove(handle)) handle.Host.HostedTasks--;
     }
 
     public void StopAllFor(Component host)
     {
+        if (host.HostedTasks == 0) return;
         for (int i = _tasks.Count - 1; i >= 0; i--)
         {
             var t = _tasks[i];
@@ -67,11 +69,13 @@ public sealed class TaskRunner
             t.WasStopped = true;
             t.Frames.Clear();
             _tasks.RemoveAt(i);
+            host.HostedTasks--;
         }
     }
 
     public bool IsRunningOn(Component host)
     {
+        if (host.HostedTasks == 0) return false;
         foreach (var t in _tasks)
             if (t.Host == host) return true;
         return false;
@@ -154,7 +158,7 @@ public sealed class TaskRunner
     {
         t.IsFinished = true;
         t.Frames.Clear();
-        _tasks.Remove(t);
+        if (_tasks.Remove(t)) t.Host.HostedTasks--;
     }
 
     // --- delayed calls ---------------------------------------------------------------------------
@@ -173,10 +177,12 @@ public sealed class TaskRunner
         call.Due = _engine.Time.Time + Math.Max(0, seconds);
         call.Cancelled = false;
         _delayed.Add(call);
+        host.HostedDelayed++;
     }
 
     public void CancelDelayed(Component host, Action action)
     {
+        if (host.HostedDelayed == 0) return;
         bool any = false;
         foreach (var d in _delayed)
             if (d.Host == host && d.Action == action) { d.Cancelled = true; any = true; }
@@ -185,6 +191,7 @@ public sealed class TaskRunner
 
     public void CancelDelayedFor(Component host)
     {
+        if (host.HostedDelayed == 0) return;
         bool any = false;
         foreach (var d in _delayed)
             if (d.Host == host) { d.Cancelled = true; any = true; }
@@ -199,6 +206,7 @@ public sealed class TaskRunner
         {
             var d = _delayed[i];
             if (!d.Cancelled) { _delayed[kept++] = d; continue; }
+            d.Host.HostedDelayed--;
             if (!_runningDelayed) Release(d);
             else _spent.Add(d);
         }
@@ -216,6 +224,7 @@ public sealed class TaskRunner
 
     public bool IsScheduled(Component host, Action action)
     {
+        if (host.HostedDelayed == 0) return false;
         foreach (var d in _delayed)
             if (d.Host == host && d.Action == action && !d.Cancelled) return true;
         return false;

@@ -19,6 +19,8 @@ public sealed class TaskRunner
     // Spent calls are reused, so scheduling allocates nothing once the pool has grown.
     private readonly Stack<DelayedCall> _freeDelayed = new();
     private bool _runningDelayed;
+    // No call is due before this time (a lower bound; cancelled calls may leave it early).
+    private double _nextDue = double.MaxValue;
 
     private sealed class DelayedCall
     {
@@ -178,6 +180,7 @@ public sealed class TaskRunner
         call.Cancelled = false;
         _delayed.Add(call);
         host.HostedDelayed++;
+        if (call.Due < _nextDue) _nextDue = call.Due;
     }
 
     public void CancelDelayed(Component host, Action action)
@@ -234,9 +237,10 @@ public sealed class TaskRunner
     {
         int n = _delayed.Count;
         if (n == 0) return;
+        var now = _engine.Time.Time + 1e-6;
+        if (_nextDue > now) return;
         if (_delayedBuffer.Length < n) _delayedBuffer = new DelayedCall[Math.Max(n, _delayedBuffer.Length * 2)];
         _delayed.CopyTo(_delayedBuffer);
-        var now = _engine.Time.Time + 1e-6;
         bool removed = false;
         _runningDelayed = true;
         try
@@ -259,5 +263,9 @@ public sealed class TaskRunner
         if (removed) CompactDelayed();
         foreach (var d in _spent) Release(d);
         _spent.Clear();
+        double next = double.MaxValue;
+        foreach (var d in _delayed)
+            if (!d.Cancelled && d.Due < next) next = d.Due;
+        _nextDue = next;
     }
 }

@@ -10,7 +10,10 @@ public sealed class BattleQuickBenchmark : IQuickBenchmark
 
     public string Run()
     {
+        var fight = LargeFight.Measure();
         double speed = ChapterThroughput.Measure();
-        return string.Format(CultureInfo.InvariantCulture, "battle: {0:0}x real time", speed);
+        return string.Format(CultureInfo.InvariantCulture,
+            "battle: {0:0.00} ms/frame, {1} B/frame, {2:0}x real time (worst {3:0.00} ms/frame, {4} bullets)",
+            fight.MeanMs, fight.BytesPerFrame, speed, fight.WorstMs, fight.PeakBullets);
     }
 }

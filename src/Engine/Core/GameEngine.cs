@@ -38,6 +38,7 @@ public sealed partial class GameEngine : IDisposable
         Time = new FrameClock();
         if (options.FixedDeltaTime > 0) Time.FixedDeltaTime = options.FixedDeltaTime;
         Random = new RandomSource(options.Seed);
+        EffectsRandom = new RandomSource(options.Seed is { } seed ? unchecked(seed * 31 + 17) : null);
         Clock = options.Clock ?? TimeProvider.System;
         Backend = options.Backend ?? new HeadlessBackend();
         Scene = new Scene();
@@ -72,6 +73,12 @@ public sealed partial class GameEngine : IDisposable
     public Logger Log { get; }
     public FrameClock Time { get; }
     public RandomSource Random { get; }
+
+    /// <summary>
+    /// A second stream for looks only (particles, shakes, scatter), so what they draw never moves the
+    /// game's own rolls: a fight gives the same result with effects on or off.
+    /// </summary>
+    public RandomSource EffectsRandom { get; }
     public TimeProvider Clock { get; }
     public IPlatformBackend Backend { get; }
     public Scene Scene { get; }

@@ -16,6 +16,9 @@ public sealed class TaskRunner
     private TaskHandle[] _buffer = new TaskHandle[32];
     private readonly List<DelayedCall> _delayed = new();
     private DelayedCall[] _delayedBuffer = new DelayedCall[16];
+    // Spent calls are reused, so scheduling allocates nothing once the pool has grown.
+    private readonly Stack<DelayedCall> _freeDelayed = new();
+    private bool _runningDelayed;
 
     private sealed class DelayedCall
     {
@@ -164,14 +167,20 @@ public sealed class TaskRunner
             _engine.Log.Warning($"Delayed call not scheduled: {host} is inactive or destroyed");
             return;
         }
-        _delayed.Add(new DelayedCall { Host = host, Action = action, Due = _engine.Time.Time + Math.Max(0, seconds) });
+        var call = _freeDelayed.Count > 0 ? _freeDelayed.Pop() : new DelayedCall();
+        call.Host = host;
+        call.Action = action;
+        call.Due = _engine.Time.Time + Math.Max(0, seconds);
+        call.Cancelled = false;
+        _delayed.Add(call);
     }
 
     public void CancelDelayed(Component host, Action action)
     {
+        bool any = false;
         foreach (var d in _delayed)
-            if (d.Host == host && d.Action == action) d.Cancelled = true;
-        _delayed.RemoveAll(d => d.Cancelled);
+            if (d.Host == host && d.Action == action) { d.Cancelled = true; any = true; }
+        if (any) CompactDelayed();
     }
 
     public void CancelDelayedFor(Component host)
@@ -179,7 +188,30 @@ public sealed class TaskRunner
         bool any = false;
         foreach (var d in _delayed)
             if (d.Host == host) { d.Cancelled = true; any = true; }
-        if (any) _delayed.RemoveAll(d => d.Cancelled);
+        if (any) CompactDelayed();
+    }
+
+    /// <summary>Drops the cancelled calls; while the calls run, their objects return to the pool only afterwards.</summary>
+    private void CompactDelayed()
+    {
+        int kept = 0;
+        for (int i = 0; i < _delayed.Count; i++)
+        {
+            var d = _delayed[i];
+            if (!d.Cancelled) { _delayed[kept++] = d; continue; }
+            if (!_runningDelayed) Release(d);
+            else _spent.Add(d);
+        }
+        _delayed.RemoveRange(kept, _delayed.Count - kept);
+    }
+
+    private readonly List<DelayedCall> _spent = new();
+
+    private void Release(DelayedCall d)
+    {
+        d.Host = null!;
+        d.Action = null!;
+        _freeDelayed.Push(d);
     }
 
     public bool IsScheduled(Component host, Action action)
@@ -197,16 +229,26 @@ public sealed class TaskRunner
         _delayed.CopyTo(_delayedBuffer);
         var now = _engine.Time.Time + 1e-6;
         bool removed = false;
-        for (int i = 0; i < n; i++)
+        _runningDelayed = true;
+        try
         {
-            var d = _delayedBuffer[i];
-            _delayedBuffer[i] = null!;
-            if (d.Cancelled || d.Due > now) continue;
-            d.Cancelled = true;
-            removed = true;
-            try { d.Action(); }
-            catch (Exception ex) { _engine.Log.Exception($"Delayed call on {d.Host}", ex); }
+            for (int i = 0; i < n; i++)
+            {
+                var d = _delayedBuffer[i];
+                _delayedBuffer[i] = null!;
+                if (d.Cancelled || d.Due > now) continue;
+                d.Cancelled = true;
+                removed = true;
+                try { d.Action(); }
+                catch (Exception ex) { _engine.Log.Exception($"Delayed call on {d.Host}", ex); }
+            }
         }
-        if (removed) _delayed.RemoveAll(static d => d.Cancelled);
+        finally
+        {
+            _runningDelayed = false;
+        }
+        if (removed) CompactDelayed();
+        foreach (var d in _spent) Release(d);
+        _spent.Clear();
     }
 }

@@ -17,6 +17,9 @@ public sealed class Bullet : Entity
     /// <summary>Is in flight (between its reset and its release).</summary>
     public bool inFlight;
 
+    /// <summary>This flight's place in the firing order (contacts of an earlier flight are dropped).</summary>
+    public long flight;
+
     public void reset(GameActorEntity shooter, string name, Vector3 direction, ActorDmgType kind, Skill skill, int dmg)
     {
         actor = shooter;
@@ -40,6 +43,8 @@ public sealed class Bullet : Entity
             go.Transform.LocalRotation = Quaternion.Identity;
             CreateEnity(go);
             loaded = true;
+            // Ready before the first scan, so the first frame's contacts are handled in that frame.
+            BulletContacts.For(go.Engine);
         }
         controller ??= gameObject!.GetComponent<BulletController>();
         if (controller == null) return;
@@ -48,6 +53,7 @@ public sealed class Bullet : Entity
         transform!.LocalEulerAngles = new Vector3(0, 0, angle);
         transform.Position = shooter.actorController?.FirePointPos ?? shooter.transform?.Position ?? Vector3.Zero;
         inFlight = true;
+        flight = BulletManager.NextFlight();
         gameObject!.SetActive(true);
         controller.FireBullet(direction);
     }

@@ -137,11 +137,17 @@ public sealed class BulletController : Component, ITriggerContactHandler
     public void OnTriggerEnter2D(Collider2D other)
     {
         if (Config == null || Config.FlyType == 2 || bullet == null || !isMoving) return;
-        if (GameLog.IsEnabled(Blockbound.Engine.Diagnostics.LogLevel.Info)) GameLog.Info("是否为{0}", spawner?.isActorEnemy ?? false);
-        if (currentPenetration >= maxPenetration) return;
-        var target = other.GetComponent<GameSoliderController>()?.actor;
+        GameLog.Debug("是否为{0}", spawner?.isActorEnemy ?? false);
+        BulletContacts.For(Engine).Add(this, bullet.flight, other);
+    }
+
+    /// <summary>A contact of this flight, in the frame's fixed contact order.</summary>
+    public void OnContact(Collider2D other)
+    {
+        if (bullet == null || !isMoving || currentPenetration >= maxPenetration) return;
+        var target = other.IsAlive ? other.GetComponent<GameSoliderController>()?.actor : null;
         if (target == null || spawner == null || target.isActorEnemy == spawner.isActorEnemy) return;
-        var list = Config.PenetrationPercent;
+        var list = Config!.PenetrationPercent;
         float p = list != null && currentPenetration < list.Length ? list[currentPenetration] : 0;
         target.OnBeAttackedValue(hitDamage, bullet.damageType, spawner);
         currentPenetration++;

@@ -12,6 +12,7 @@ public static class BulletManager
         public readonly HashSet<Bullet> listed = new();
         public readonly Stack<List<GameActorEntity>> lists = new();
         public readonly List<GameActorEntity> detect = new(32);
+        public long flights;
     }
 
     private static State S => GameStatics.Get<State>();
@@ -43,6 +44,8 @@ public static class BulletManager
         d.Clear();
         return d;
     }
+
+    internal static long NextFlight() => ++S.flights;
 
     public static Bullet GetBullet(string name)
     {

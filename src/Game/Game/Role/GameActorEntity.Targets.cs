@@ -28,8 +28,15 @@ public abstract partial class GameActorEntity
             return list;
         }
         var pos = center.Position;
+        var roles = world.RoleMgr;
+        var grid = roles.GridOf(!isActorEnemy);
+        if (grid.IsValid)
+        {
+            grid.Within(pos, radius, count, list);
+            return list;
+        }
         float r2 = radius * radius;
-        foreach (var a in TargetSearch.Opponents(world.RoleMgr, isActorEnemy))
+        foreach (var a in TargetSearch.Opponents(roles, isActorEnemy))
         {
             if (list.Count >= count) break;
             if (a.transform == null) continue;

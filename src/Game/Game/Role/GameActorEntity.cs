@@ -36,6 +36,9 @@ public abstract partial class GameActorEntity : Entity
     public int layer;
     public AttributeData? CurrentAttributeData;
 
+    /// <summary>The actor's place in its side's list when the search grid was last built.</summary>
+    public int gridIndex { get; internal set; } = -1;
+
     public bool isEnemy => isActorEnemy;
     public bool IsEnemy => isActorEnemy;
     public int id => ActorID;

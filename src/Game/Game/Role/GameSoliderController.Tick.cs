@@ -8,7 +8,7 @@ public sealed partial class GameSoliderController
     {
         var who = actor;
         if (who == null || isActorStopMov || World.GameStage == GameLevelFightStage.FormationStage) return;
-        if (cannotMoveStates.Contains(who.status)) return;
+        if (IsBlocked(who.status)) return;
         float dt = Engine.Time.DeltaTime;
 
         if (currentSkill == null)
@@ -79,6 +79,14 @@ public sealed partial class GameSoliderController
         }
     }
 
+    // The blocked states are a list a template could extend; it holds only the stun as shipped.
+    private bool IsBlocked(ActorStates state)
+    {
+        var blocked = cannotMoveStates;
+        if (blocked.Count == 1) return blocked[0] == state;
+        return blocked.Contains(state);
+    }
+
     private bool PickAttackSkill()
     {
         currentSkill = null;
@@ -134,6 +142,7 @@ public sealed partial class GameSoliderController
         var delta = destination - pos;
         float length = delta.Length();
         Transform.Position = length <= step ? destination : pos + delta / length * step;
+        if (actor != null) World.RoleMgr.OnActorMoved(actor);
         UpdateFacing(destination);
     }
 

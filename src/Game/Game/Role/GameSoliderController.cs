@@ -55,7 +55,10 @@ public sealed partial class GameSoliderController : Component
 
     public float AttackSpeedIncreasePercent => attackSpeedIncreasePercent;
 
-    private GameWorld World => Main.Instance!.context!.GWorld;
+    [NoClone] private GameWorld? _world;
+
+    // Looked up once: the tick reads the stage and the role manager every frame.
+    private GameWorld World => _world ??= Main.Instance!.context!.GWorld;
 
     protected override void OnWake()
     {

@@ -69,8 +69,19 @@ public sealed partial class RoleManager : VorqContextEntity
         monsters.Add(new Monster(row, monsterSlots[slot]));
     }
 
+    /// <summary>Search grids of the two sides, built at each tick's start.</summary>
+    public readonly ActorGrid heroGrid = new(), monsterGrid = new();
+
+    public ActorGrid GridOf(bool enemySide) => enemySide ? monsterGrid : heroGrid;
+
+    /// <summary>A walk in the tick moved an actor: its side's grid follows.</summary>
+    public void OnActorMoved(GameActorEntity actor) => GridOf(actor.isActorEnemy).Moved(actor, actor.gridIndex);
+
     public void tick()
     {
+        var engine = GameEngine.Current;
+        heroGrid.Build(heroes, engine);
+        monsterGrid.Build(monsters, engine);
         for (int i = 0; i < heroes.Count; i++) heroes[i].GameUpdate();
         for (int i = 0; i < monsters.Count; i++) monsters[i].GameUpdate();
     }
@@ -125,10 +136,10 @@ public sealed partial class RoleManager : VorqContextEntity
             return;
         }
         var model = world.CurrentFightModel;
-        if (GameLog.IsEnabled(Blockbound.Engine.Diagnostics.LogLevel.Info)) GameLog.Info("当前FightExp:{0}", model.fightExp);
+        GameLog.Debug("当前FightExp:{0}", model.fightExp);
         if (actor is Monster monster)
             model.fightExp += (int)((1 + model.totalHeroAttribute.expIncreasePercent) * monster.Data.exp);
-        if (GameLog.IsEnabled(Blockbound.Engine.Diagnostics.LogLevel.Info)) GameLog.Info("如果有buff提升的:{0}", model.fightExp);
+        GameLog.Debug("如果有buff提升的:{0}", model.fightExp);
         foreach (var m in monsters) if (!m.isDead) return;
 
         world.GameStage = GameLevelFightStage.FormationStage;

@@ -14,6 +14,12 @@ public static class TargetSearch
     /// </summary>
     public static GameActorEntity? Nearest(RoleManager roles, bool isEnemy, Vector3 from, float range)
     {
+        var grid = roles.GridOf(!isEnemy);
+        return grid.IsValid ? grid.Nearest(from, range) : NearestByWalk(roles, isEnemy, from, range);
+    }
+
+    public static GameActorEntity? NearestByWalk(RoleManager roles, bool isEnemy, Vector3 from, float range)
+    {
         GameActorEntity? best = null;
         float bestDistance = float.MaxValue;
         foreach (var candidate in Opponents(roles, isEnemy))

@@ -106,7 +106,7 @@ public class SkillTests
         foreach (var t in targets)
         {
             int h = t.actorHealth;
-            bullet.controller!.OnTriggerEnter2D(t.actorCollider!);
+            bullet.controller!.OnContact(t.actorCollider!);
             lost.Add(h - t.actorHealth);
         }
         Assert.Equal(new[] { 100, 80, 40, 0 }, lost);
@@ -255,5 +255,33 @@ public class SkillTests
         skill.TriggerMeleeDamage();
         Assert.Equal(new[] { 150, 100, 100 }, monsters.Select((m, i) => before[i] - m.actorHealth).ToArray());
         Assert.Equal(0f, hero.actorController.nextAttackDamageIncreasePercent);
+    }
+
+    [Fact]
+    public void AFramesContactsAreHandledInFiringOrderThenListOrder()
+    {
+        using var bed = ActorBed.Open();
+        bed.Data.monsterWaveDatas[101011].maxLife = 100000;
+        var r = bed.Ranged(10201);
+        r.Penetration = 2;
+        var a = bed.Hero(102, slot: 0);
+        var b = bed.Hero(102, slot: 1);
+        var m0 = bed.Monster(slot: 0);
+        var m1 = bed.Monster(slot: 1);
+        foreach (var h in new[] { a, b }) h.actorController!.isActorStopMov = true;
+        foreach (var m in new[] { m0, m1 }) m.actorController!.isActorStopMov = true;
+        var spot = m0.actorCollider!.Transform.Position;
+        // m1 stands a little off m0, so the two bullets touch both in the same scan
+        m1.transform!.Position = m0.transform!.Position + new Vector3(0.05f, 0, 0);
+        var hits = new List<(GameActorEntity?, GameActorEntity)>();
+        BattleRecord.OnHit = (from, to, _) => hits.Add((from, to));
+        var skillB = b.actorController!.normalOrderSkills.First(s => s.skillData.id == 10201);
+        var skillA = a.actorController!.normalOrderSkills.First(s => s.skillData.id == 10201);
+        var first = BulletManager.EmitBullet(b, "arrow", Vector3.UnitX, ActorDmgType.NormalAttack, skillB, 1);
+        var second = BulletManager.EmitBullet(a, "arrow", Vector3.UnitX, ActorDmgType.NormalAttack, skillA, 1);
+        first.transform!.Position = m0.transform.Position + new Vector3(0, 0.35f, 0);
+        second.transform!.Position = m0.transform.Position + new Vector3(0, 0.35f, 0);
+        bed.Frames(1);
+        Assert.Equal(new (GameActorEntity?, GameActorEntity)[] { (b, m0), (b, m1), (a, m0), (a, m1) }, hits);
     }
 }

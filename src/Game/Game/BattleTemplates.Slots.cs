@@ -10,19 +10,25 @@ public static partial class BattleTemplates
     /// <summary>Waves put monsters five to a line; heroes fill lines of the same width.</summary>
     public const int SlotsPerLine = 5;
 
+    /// <summary>
+    /// Hero lines: each hero starts a line, so the fullest board (every cell a single-cell piece at the
+    /// highest quality) needs more lines than the 150 slots make; the data check proves this is enough.
+    /// </summary>
+    public const int HeroSlotLines = 45;
+
     static partial void BuildSlotGroups(Node heroes, Node monsters)
     {
-        AddGrid(heroes, MapSlotLayoutDirection.RightToLeft);
-        AddGrid(monsters, MapSlotLayoutDirection.LeftToRight);
+        AddGrid(heroes, MapSlotLayoutDirection.RightToLeft, HeroSlotLines);
+        AddGrid(monsters, MapSlotLayoutDirection.LeftToRight, SlotLines);
     }
 
-    private static void AddGrid(Node groupNode, MapSlotLayoutDirection direction)
+    private static void AddGrid(Node groupNode, MapSlotLayoutDirection direction, int lines)
     {
         var group = groupNode.AddComponent<SlotGroup>();
-        group._size = new Vector2(SlotLines, SlotsPerLine);
+        group._size = new Vector2(lines, SlotsPerLine);
         group._space = new Vector2(LineSpacing, SlotSpacing);
         group._direction = direction;
-        for (int line = 0; line < SlotLines; line++)
+        for (int line = 0; line < lines; line++)
         for (int pos = 0; pos < SlotsPerLine; pos++)
         {
             int index = line * SlotsPerLine + pos;

@@ -5,11 +5,22 @@ namespace Blockbound.Game.Battle;
 
 public sealed partial class RoleManager
 {
+    /// <summary>
+    /// A hero grid larger than the map's usual 150 slots gets references for all of its slots, so no
+    /// soldier of a full board is refused for want of a reference.
+    /// </summary>
+    private void EnsureHeroSlots(SlotGroup? grid)
+    {
+        if (grid == null) return;
+        for (int i = heroSlots.Count; i < grid.Count; i++) heroSlots.Add(new GameActorSlot(false, i));
+    }
+
     public void AddHeroAt(int heroId, int index, HeroQualityData heroQuality, bool isJump)
     {
         var model = Player.heroInfo.GetHero(heroId);
         if (model == null) return;
         var grid = world.CurrentMap.HeroSlotGroup;
+        EnsureHeroSlots(grid);
         if (index < 0 || index >= heroSlots.Count || grid == null || index >= grid.Count) return;
         var hero = new Hero(model, heroSlots[index], heroQuality);
         heroes.Add(hero);
@@ -81,6 +92,7 @@ public sealed partial class RoleManager
 
         var grid = world.CurrentMap.HeroSlotGroup;
         if (grid == null) return;
+        EnsureHeroSlots(grid);
         var qualities = context.DataSystem.heroQualityDatas;
         int startRow = 0;
         int shortfall = 0;

@@ -75,7 +75,7 @@ public class RoleManagerTests
         Assert.True(bed.Logged($"monster slot out of the grid: wave {wave.id}, slot 0"));
 
         bed.Roles.AddMonster(101011, Map.SLOT_COUNT);
-        bed.Roles.AddHeroAt(101, Map.SLOT_COUNT, bed.Data.GetHeroQualityData(101, 1)!, false);
+        bed.Roles.AddHeroAt(101, bed.S.World.CurrentMap.HeroSlotGroup!.Count, bed.Data.GetHeroQualityData(101, 1)!, false);
         Assert.Equal(2, bed.Roles.monsters.Count);
         Assert.Empty(bed.Roles.heroes);
     }
@@ -128,5 +128,26 @@ public class RoleManagerTests
         bed.Roles.TutorialFlashAllEnemies(monsters[0], null);
         bed.Seconds(1.5f);
         Assert.All(monsters, m => Assert.True(m.isDead));
+    }
+
+    [Fact]
+    public void TheHeroesOfAPieceTakeTheMiddleOfTheirLineHigherQualitiesFirst()
+    {
+        using var bed = ActorBed.Open();
+        var fm = bed.Model;
+        BattleTestSession.Place(fm, 101, 3, 11, 12); // quality 3: 4 soldiers
+        BattleTestSession.Place(fm, 101, 1, 16, 17); // quality 1: 1 soldier
+        bed.S.World.GameStage = GameLevelFightStage.FormationStage;
+        bed.Roles.SpawnHeroes();
+        var bySlot = bed.Roles.heroes.OrderBy(h => h.gameActorSlot.actorIndex).Select(h => (h.gameActorSlot.actorIndex, h.heroQuality!.quality)).ToArray();
+        Assert.Equal(new[] { (0, 3), (1, 3), (2, 3), (3, 3), (4, 1) }, bySlot);
+
+        // merged into one quality-2 piece (2 soldiers): two upgraded in place, the rest leave
+        BattleTestSession.ClearBoard(fm);
+        BattleTestSession.Place(fm, 101, 2, 11, 12);
+        bed.Roles.SpawnHeroes();
+        Assert.Equal(2, bed.Roles.heroes.Count);
+        Assert.All(bed.Roles.heroes, h => Assert.Equal(2, h.heroQuality!.quality));
+        Assert.Equal(new[] { 2, 3 }, bed.Roles.heroes.Select(h => h.gameActorSlot.actorIndex).OrderBy(i => i));
     }
 }

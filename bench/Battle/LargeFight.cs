@@ -19,7 +19,8 @@ namespace Blockbound.Bench.Battle;
 public sealed class LargeFight : IDisposable
 {
     public const int PerSide = 150;
-    public const int WarmUpFrames = 600;
+    /// <summary>Thirty seconds: the sides meet, every skill has played and the pools have grown to the fight.</summary>
+    public const int WarmUpFrames = 1800;
     public const int WindowFrames = 900;
 
     /// <summary>Heroes in turn along the slots; between them they hold every kind of skill.</summary>
@@ -102,6 +103,9 @@ public sealed class LargeFight : IDisposable
     {
         using var fight = new LargeFight(seed);
         for (int i = 0; i < WarmUpFrames; i++) fight.Step();
+        // The set-up's garbage is not the window's to collect.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var sw = new Stopwatch();
         double total = 0, worst = 0;
         int peak = 0;

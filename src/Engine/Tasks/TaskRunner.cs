@@ -19,6 +19,8 @@ public sealed class TaskRunner
     // Spent calls are reused, so scheduling allocates nothing once the pool has grown.
     private readonly Stack<DelayedCall> _freeDelayed = new();
     private bool _runningDelayed;
+    // No call is due before this time (a lower bound; cancelled calls may leave it early).
+    private double _nextDue = double.MaxValue;
 
     private sealed class DelayedCall
     {
@@ -44,6 +46,7 @@ public sealed class TaskRunner
         var handle = new TaskHandle(host);
         handle.Frames.Push(routine);
         _tasks.Add(handle);
+        host.HostedTasks++;
         Step(handle); // runs to its first wait at once
         return handle;
     }
@@ -54,11 +57,12 @@ public sealed class TaskRunner
         handle.IsFinished = true;
         handle.WasStopped = true;
         handle.Frames.Clear();
-        _tasks.Remove(handle);
+        if (_tasks.Remove(handle)) handle.Host.HostedTasks--;
     }
 
     public void StopAllFor(Component host)
     {
+        if (host.HostedTasks == 0) return;
         for (int i = _tasks.Count - 1; i >= 0; i--)
         {
             var t = _tasks[i];
@@ -67,11 +71,13 @@ public sealed class TaskRunner
             t.WasStopped = true;
             t.Frames.Clear();
             _tasks.RemoveAt(i);
+            host.HostedTasks--;
         }
     }
 
     public bool IsRunningOn(Component host)
     {
+        if (host.HostedTasks == 0) return false;
         foreach (var t in _tasks)
             if (t.Host == host) return true;
         return false;
@@ -154,7 +160,7 @@ public sealed class TaskRunner
     {
         t.IsFinished = true;
         t.Frames.Clear();
-        _tasks.Remove(t);
+        if (_tasks.Remove(t)) t.Host.HostedTasks--;
     }
 
     // --- delayed calls ---------------------------------------------------------------------------
@@ -173,10 +179,13 @@ public sealed class TaskRunner
         call.Due = _engine.Time.Time + Math.Max(0, seconds);
         call.Cancelled = false;
         _delayed.Add(call);
+        host.HostedDelayed++;
+        if (call.Due < _nextDue) _nextDue = call.Due;
     }
 
     public void CancelDelayed(Component host, Action action)
     {
+        if (host.HostedDelayed == 0) return;
         bool any = false;
         foreach (var d in _delayed)
             if (d.Host == host && d.Action == action) { d.Cancelled = true; any = true; }
@@ -185,6 +194,7 @@ public sealed class TaskRunner
 
     public void CancelDelayedFor(Component host)
     {
+        if (host.HostedDelayed == 0) return;
         bool any = false;
         foreach (var d in _delayed)
             if (d.Host == host) { d.Cancelled = true; any = true; }
@@ -199,6 +209,7 @@ public sealed class TaskRunner
         {
             var d = _delayed[i];
             if (!d.Cancelled) { _delayed[kept++] = d; continue; }
+            d.Host.HostedDelayed--;
             if (!_runningDelayed) Release(d);
             else _spent.Add(d);
         }
@@ -216,6 +227,7 @@ public sealed class TaskRunner
 
     public bool IsScheduled(Component host, Action action)
     {
+        if (host.HostedDelayed == 0) return false;
         foreach (var d in _delayed)
             if (d.Host == host && d.Action == action && !d.Cancelled) return true;
         return false;
@@ -225,9 +237,10 @@ public sealed class TaskRunner
     {
         int n = _delayed.Count;
         if (n == 0) return;
+        var now = _engine.Time.Time + 1e-6;
+        if (_nextDue > now) return;
         if (_delayedBuffer.Length < n) _delayedBuffer = new DelayedCall[Math.Max(n, _delayedBuffer.Length * 2)];
         _delayed.CopyTo(_delayedBuffer);
-        var now = _engine.Time.Time + 1e-6;
         bool removed = false;
         _runningDelayed = true;
         try
@@ -250,5 +263,9 @@ public sealed class TaskRunner
         if (removed) CompactDelayed();
         foreach (var d in _spent) Release(d);
         _spent.Clear();
+        double next = double.MaxValue;
+        foreach (var d in _delayed)
+            if (!d.Cancelled && d.Due < next) next = d.Due;
+        _nextDue = next;
     }
 }

@@ -24,7 +24,9 @@ public sealed class ActorAnimationClip : Component
     [NoClone] private Action<PlayingClip, ClipEvent>? _onEvent;
     [NoClone] private Action<PlayingClip>? _onComplete;
 
-    public IAnimationComponent? Animation => skeletonAni as IAnimationComponent;
+    [NoClone] private IAnimationComponent? _animation;
+
+    public IAnimationComponent? Animation => _animation ??= skeletonAni as IAnimationComponent;
 
     /// <summary>True while a play-once clip is under way (the wait the end callback hangs on).</summary>
     public bool AniPlayCoroutine => _oncePending;
@@ -112,7 +114,7 @@ public sealed class ActorAnimationClip : Component
     }
 
     public bool CheckCurrentAnimationName(string checkName) =>
-        Animation?.Player?.GetCurrent(0) is { } current && current.Name == checkName;
+        Animation?.Player?.GetCurrent(0) is { } current && string.Equals(current.Name, checkName, StringComparison.Ordinal);
 
     public void ClearAllEvent()
     {

@@ -23,7 +23,7 @@ public sealed class BulletController : Component, ITriggerContactHandler
     [NoClone] public string boomEffect = "";
     [NoClone] public int splitCount;
 
-    [NoClone] private Action? _lifeEnd;
+    [NoClone] private double _lifeDue;
     [NoClone] private Action<float>? _parabolaStep;
     [NoClone] private Tween _parabola;
     [NoClone] private bool _lifeTimer;
@@ -70,16 +70,21 @@ public sealed class BulletController : Component, ITriggerContactHandler
         isMoving = true;
     }
 
+    // The lifetime is a due time in game time that the bullet checks itself: thousands of bullets end
+    // a fight, and each would otherwise cancel a delayed call by a scan.
     private void StartLifeTimer(float seconds)
     {
-        _lifeEnd ??= DestroyThis;
-        if (_lifeTimer) CancelScheduled(_lifeEnd);
-        Schedule(_lifeEnd, seconds);
+        _lifeDue = Engine.Time.Time + seconds;
         _lifeTimer = true;
     }
 
     protected override void OnFrame()
     {
+        if (_lifeTimer && Engine.Time.Time + 1e-6 >= _lifeDue)
+        {
+            DestroyThis();
+            return;
+        }
         if (!isMoving) return;
         if (skill == null)
         {
@@ -183,7 +188,6 @@ public sealed class BulletController : Component, ITriggerContactHandler
     private void End(bool quiet)
     {
         if (bullet == null || !bullet.inFlight) return;
-        if (_lifeTimer && _lifeEnd != null) CancelScheduled(_lifeEnd);
         _lifeTimer = false;
         if (_parabola.IsActive) _parabola.Kill();
         _parabola = default;

@@ -79,3 +79,26 @@ public sealed partial class RoleManager
         }
     }
 }
+
+public sealed partial class RoleManager
+{
+    private readonly List<GameActorEntity> _layerOrder = new();
+
+    /// <summary>Heroes sorted by their shadow's height, highest first; each one's layer is its place + 5.</summary>
+    public void UpdateHeroLayers()
+    {
+        StableSort.Sort(heroes, static (a, b) => b.shadowPosition.Y.CompareTo(a.shadowPosition.Y));
+        for (int i = 0; i < heroes.Count; i++) heroes[i].layer = i + 5;
+    }
+
+    /// <summary>The same over one list of all heroes followed by all monsters.</summary>
+    public void UpdateAllLayers()
+    {
+        if (heroes.Count == 0 && monsters.Count == 0) return;
+        _layerOrder.Clear();
+        _layerOrder.AddRange(heroes);
+        _layerOrder.AddRange(monsters);
+        StableSort.Sort(_layerOrder, static (a, b) => b.shadowPosition.Y.CompareTo(a.shadowPosition.Y));
+        for (int i = 0; i < _layerOrder.Count; i++) _layerOrder[i].layer = i + 5;
+    }
+}

@@ -48,14 +48,20 @@ public class MendTests
     {
         using var bed = ActorBed.Open();
         var hero = bed.Hero(102);
-        bed.Monster();
+        bed.Hero(101, slot: 1).actorController!.isActorStopMov = true; // the fight goes on
+        bed.Monster().actorController!.isActorStopMov = true;
         var skill = hero.actorController!.normalOrderSkills[0];
+        skill.rangedConfig!.Speed = 0.5f;
         var b = BulletManager.EmitBullet(hero, skill.bulletResource, Vector3.UnitX, ActorDmgType.NormalAttack, skill, 1);
         var start = b.transform!.Position;
         hero.KillThis();
         bed.Frames(10);
         Assert.True(b.inFlight);
         Assert.True(b.transform.Position.X > start.X);
+        bed.Seconds(1.7f);
+        Assert.True(b.inFlight);
+        bed.Seconds(0.2f); // two seconds of flight end it
+        Assert.False(b.inFlight);
     }
 
     [Fact]

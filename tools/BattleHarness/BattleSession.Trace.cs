@@ -15,7 +15,8 @@ public sealed partial class BattleSession
         _traceStart = Frames;
         HitsThisWave = 0;
         _onHit ??= OnHit;
-        BattleRecord.OnHit = _onHit;
+        BattleRecord.OnHit -= _onHit;
+        BattleRecord.OnHit += _onHit;
     }
 
     private void OnHit(GameActorEntity? attacker, GameActorEntity target, int amount)
@@ -30,7 +31,7 @@ public sealed partial class BattleSession
     /// <summary>The wave's digest: its hits in order, then every actor's id, health and position.</summary>
     private string EndTrace()
     {
-        BattleRecord.OnHit = null;
+        BattleRecord.OnHit -= _onHit;
         var roles = World.RoleMgr;
         foreach (var list in new[] { roles.heroes, roles.monsters })
         {

@@ -49,6 +49,7 @@ public sealed partial class GameWorld : VorqSystem
     {
         BattleTemplates.Register(Cam.Engine);
         Cam.Node.GetOrAddComponent<CameraShake>();
+        if (EffectSpawner.Instance == null) context!.Root.Node.GetOrAddComponent<EffectSpawner>();
         context!.PlayerSystem.UseQuitSaveScreens<LevelBattlePanel, FightSettlementPanel, MainMenuPanel>();
         ResetFightModel();
         AddEvents();

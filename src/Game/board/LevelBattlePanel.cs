@@ -56,12 +56,14 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         coinEffect = gameObject.GetComponentInChildren<AddCoinEffect>(includeInactive: true);
         BindView();
         BindBars();
+        ListenForHits();
     }
 
     public override void OnPanelDestroy()
     {
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
+        StopListeningForHits();
     }
 
     public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;

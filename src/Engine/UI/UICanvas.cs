@@ -142,6 +142,8 @@ public sealed class UICanvas : Component
     private void OnCameraChanged(Camera _) => Sync(force: false);
 
     /// <summary>Places a root canvas on its camera when the camera, its size or the window changed.</summary>
+    [NoClone] private bool _syncedOnce;
+
     public void Sync(bool force = false)
     {
         if (!IsAlive || !IsRootCanvas || !FollowCamera) return;
@@ -160,11 +162,19 @@ public sealed class UICanvas : Component
         var design = Engine.Options.DesignResolution;
         float size = cam?.OrthographicSize ?? design.Y / 2;
         if (!force && camPos == _syncedCameraPos && size == _syncedSize && screen == _syncedScreen) return;
+        bool onlyMoved = !force && size == _syncedSize && screen == _syncedScreen && _syncedOnce;
+        _syncedOnce = true;
         _syncedCameraPos = camPos;
         _syncedSize = size;
         _syncedScreen = screen;
 
         var rect = Rect;
+        if (onlyMoved)
+        {
+            // a camera that only moved (the board's pans) moves the canvas; nothing inside needs a new layout
+            rect.Position = new Vector3(camPos.X, camPos.Y, 0);
+            return;
+        }
         float unit = 2 * size / design.Y;
         var parentScale = Transform.Parent?.LossyScale ?? Vector3.One;
         rect.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), rect.AnchoredPosition,

@@ -51,8 +51,9 @@ public sealed class FrameAnimator : WorldAnimationComponent<FrameAnimationData>,
     {
         get
         {
-            var entry = _player?.GetCurrent(0);
-            if (entry?.Clip is not FrameClip clip) return null;
+            if (_player == null) return null;
+            var entry = _player.GetCurrent(0);
+            if (entry.Clip is not FrameClip clip) return null;
             int i = clip.FrameIndexAt(entry.AnimationTime);
             return i < 0 ? null : clip.Frames[i];
         }

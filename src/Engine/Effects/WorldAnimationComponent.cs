@@ -93,7 +93,7 @@ public abstract class WorldAnimationComponent<TData> : Component, IAnimationComp
     protected internal override void OnStart()
     {
         var player = Player;
-        if (player == null || string.IsNullOrEmpty(StartClip) || player.GetCurrent(0) != null) return;
+        if (player == null || string.IsNullOrEmpty(StartClip) || player.GetCurrent(0).IsValid) return;
         player.Play(0, StartClip, StartLoop);
         OnStartClipPlayed();
     }

@@ -62,7 +62,7 @@ public sealed class AnimatedSkeleton
         for (int i = 0; i < Player.TrackCount; i++)
         {
             var entry = Player.GetCurrent(i);
-            if (entry?.Clip is SkeletonClip clip) clip.Apply(Pose, entry.AnimationTime);
+            if (entry.Clip is SkeletonClip clip) clip.Apply(Pose, entry.AnimationTime);
         }
         Pose.ComputeWorld();
     }

@@ -125,6 +125,8 @@ public sealed class UISkeletonGraphic : UIGraphic
         s.Update(UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime);
     }
 
+    protected override bool MeshChangesEachFrame => true;
+
     protected internal override void Populate(UIMesh mesh, in UIDrawContext context)
     {
         var s = _skeleton;

@@ -26,6 +26,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     private bool _shaderActive;
     private byte[] _upload = Array.Empty<byte>();
     private bool _blendSet;
+    private (int X, int Y, int W, int H)? _scissor;
 
     public bool LastScreenshotOk { get; private set; }
 
@@ -36,6 +37,11 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     public void BeginFrame(EColor clear)
     {
         Raylib.BeginDrawing();
+        if (_scissor != null)
+        {
+            Raylib.EndScissorMode();
+            _scissor = null;
+        }
         Rlgl.DisableBackfaceCulling(); // mirrored UI (scale -1) must still draw
         if (!_blendSet)
         {
@@ -128,15 +134,23 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         Rlgl.Vertex2f(v.Position.X, v.Position.Y);
     }
 
+    /// <summary>Changes the scissor only when the pixel rectangle really changes: every change flushes raylib's batch.</summary>
     public void SetClip(RectF? rect)
     {
         if (rect is { } r)
         {
             int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
             int w = Math.Max(0, (int)MathF.Ceiling(r.XMax) - x), h = Math.Max(0, (int)MathF.Ceiling(r.YMax) - y);
+            var scissor = (x, y, w, h);
+            if (_scissor == scissor) return;
+            _scissor = scissor;
             Raylib.BeginScissorMode(x, y, w, h);
         }
-        else Raylib.EndScissorMode();
+        else if (_scissor != null)
+        {
+            _scissor = null;
+            Raylib.EndScissorMode();
+        }
     }
 
     /// <summary>Switches shader and uploads the material's values when they differ from what is bound.</summary>

@@ -64,31 +64,32 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Draws every batch, back to front, onto the renderer.</summary>
+    /// <summary>
+    /// Draws every batch, back to front, onto the renderer. The clip is set only where it really changes
+    /// along the whole list (a scissor change flushes the GPU batch), and cleared at the end.
+    /// </summary>
     public void Replay(Backend.IRenderer renderer)
     {
         Sorted();
+        RectF? clip = null;
         // By index: a foreach over the read-only interface would box the list's enumerator every frame.
         for (int b = 0; b < _sorted.Count; b++)
         {
-            var batch = _sorted[b];
-            RectF? clip = null;
-            bool clipSet = false;
-            foreach (ref readonly var cmd in batch.CommandSpan)
+            foreach (ref readonly var cmd in _sorted[b].CommandSpan)
             {
-                if (!clipSet || !SameClip(clip, cmd.Clip))
+                // An empty clip shows nothing: skip its quads without touching the scissor.
+                if (cmd.Clip is { Width: <= 0 } or { Height: <= 0 }) continue;
+                if (!SameClip(clip, cmd.Clip))
                 {
                     renderer.SetClip(cmd.Clip);
                     clip = cmd.Clip;
-                    clipSet = true;
                 }
-                if (cmd.Clip is { Width: <= 0 } or { Height: <= 0 }) continue;
                 int tex = cmd.Texture == null ? 0 : cmd.Texture.Bind(renderer);
                 if (cmd.Texture != null && tex == 0) continue;
                 renderer.DrawQuad(cmd.Quad, tex, cmd.Material);
             }
-            if (clipSet && clip != null) renderer.SetClip(null);
         }
+        if (clip != null) renderer.SetClip(null);
     }
 
     private static bool SameClip(RectF? a, RectF? b) => a.HasValue == b.HasValue && (!a.HasValue || a.Value == b!.Value);

@@ -84,4 +84,55 @@ public class DrawListTests
         }
         finally { Directory.Delete(dir, true); }
     }
+
+    /// <summary>Writes down the clip calls and the quads between them.</summary>
+    private sealed class ClipJournal : Backend.IRenderer
+    {
+        public readonly List<string> Calls = new();
+        public Vector2 ScreenSize => new(540, 960);
+        public void BeginFrame(Color clear) { }
+        public void FillRect(RectF rect, Color color) { }
+        public void DrawDebugText(string text, Vector2 position, float size, Color color) { }
+        public int CreateTexture(int width, int height, ReadOnlySpan<byte> rgba, bool smooth) => 1;
+        public void UpdateTexture(int handle, ReadOnlySpan<byte> rgba) { }
+        public void UnloadTexture(int handle) { }
+        public void DrawQuad(in Quad quad, int texture, Material? material) => Calls.Add("quad");
+        public void SetClip(RectF? rect) => Calls.Add(rect is { } r ? $"clip {r.X}" : "clip none");
+        public void EndFrame() { }
+    }
+
+    [Fact]
+    public void ReplaySetsTheClipOnlyWhereItChangesAcrossBatchesAndClearsItAtTheEnd()
+    {
+        var list = new DrawList();
+        var q = Quad.Rect(new RectF(0, 0, 10, 10), new RectF(0, 0, 1, 1), Color.White);
+        list.Open(SortingLayers.Default, 0).Add(q);
+        list.Open(SortingLayers.Default, 1).Add(q);
+        var a = list.Open(SortingLayers.Default, 2);
+        a.Clip = new RectF(5, 0, 100, 100);
+        a.Add(q);
+        var b = list.Open(SortingLayers.Default, 3);
+        b.Clip = new RectF(5, 0, 100, 100); // the same clip in the next batch
+        b.Add(q);
+        b.Clip = new RectF(7, 0, 0, 100);   // empty: its quad is skipped, the scissor stays
+        b.Add(q);
+        b.Clip = new RectF(5, 0, 100, 100);
+        b.Add(q);
+        b.Clip = null;
+        b.Add(q);
+        var c = list.Open(SortingLayers.Default, 4);
+        c.Clip = new RectF(9, 0, 10, 10);
+        c.Add(q);
+
+        var journal = new ClipJournal();
+        list.Replay(journal);
+        Assert.Equal(new[] { "quad", "quad", "clip 5", "quad", "quad", "quad", "clip none", "quad", "clip 9", "quad", "clip none" }, journal.Calls);
+
+        var plain = new DrawList();
+        plain.Open(SortingLayers.Default, 0).Add(q);
+        plain.Open(SortingLayers.UI, 0).Add(q);
+        journal.Calls.Clear();
+        plain.Replay(journal);
+        Assert.Equal(new[] { "quad", "quad" }, journal.Calls);
+    }
 }

@@ -78,6 +78,13 @@ public sealed class FrameAnimator : WorldAnimationComponent<FrameAnimationData>,
         return true;
     }
 
+    public override bool TryGetWorldBounds(out RectF bounds)
+    {
+        bounds = new RectF(float.MaxValue, float.MaxValue, 0, 0);
+        if (BuildQuad(out var q)) WorldRenderer.BoundsOf(new ReadOnlySpan<PoseQuad>(in q), out bounds);
+        return true;
+    }
+
     protected override void SubmitQuads(DrawBatch batch, WorldToScreen toScreen)
     {
         var data = Data;

@@ -75,6 +75,12 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
 
     public float SortY => Transform.Position.Y;
 
+    bool IWorldDrawable.TryGetWorldBounds(out RectF bounds)
+    {
+        if (!WorldRenderer.BoundsOf(BuildQuads(), out bounds)) bounds = new RectF(float.MaxValue, float.MaxValue, 0, 0);
+        return true;
+    }
+
     void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen)
     {
         var texture = _texture.Get(Engine, TexturePath);

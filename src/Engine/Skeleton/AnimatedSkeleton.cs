@@ -12,6 +12,7 @@ namespace Blockbound.Engine.Skeleton;
 public sealed class AnimatedSkeleton
 {
     private PoseQuad[] _quads;
+    private int _quadCount;
 
     public AnimatedSkeleton(SkeletonData data)
     {
@@ -104,8 +105,12 @@ public sealed class AnimatedSkeleton
             q.Color = color;
             q.Blend = Data.Slots[slot].Blend;
         }
+        _quadCount = n;
         return new ReadOnlySpan<PoseQuad>(_quads, 0, n);
     }
+
+    /// <summary>The quads of the last <see cref="BuildQuads"/> call.</summary>
+    public ReadOnlySpan<PoseQuad> LastQuads => new(_quads, 0, _quadCount);
 
     /// <summary>World position of a bone (a fire point, a head top) under the same mapping as the quads.</summary>
     public Vector2 BoneWorldPosition(int bone, in Matrix3x2 skeletonToWorld)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blockbound.Engine.Core;
 using Blockbound.Engine.Rendering;
 using Blockbound.Engine.Tests.UI;
 using Blockbound.Engine.UI;
@@ -134,5 +135,48 @@ public class DrawListTests
         journal.Calls.Clear();
         plain.Replay(journal);
         Assert.Equal(new[] { "quad", "quad" }, journal.Calls);
+    }
+
+    [Fact]
+    public void CanvasesAndSourcesOfEqualOrderDrawInTheOrderTheyWereEnabled()
+    {
+        using var s = new UITestScene();
+        var canvases = new List<UICanvas> { s.Canvas };
+        for (int i = 0; i < 5; i++)
+        {
+            var c = new Node("Canvas" + i, new UIRect()).AddComponent<UICanvas>();
+            c.SortingLayerName = SortingLayers.UI;
+            canvases.Add(c);
+        }
+        foreach (var c in canvases) s.Image("img", Vector2.Zero, new Vector2(10, 10), c.Node);
+        List<object?> Drawn() => RenderSystem.For(s.Engine).Collect(s.Engine).Sorted().Select(b => b.Owner).ToList();
+        Assert.Equal(canvases, Drawn());
+
+        canvases[1].Enabled = false;
+        canvases[3].Node.SetActive(false);
+        canvases[1].Enabled = true;
+        Assert.Equal(new object[] { canvases[0], canvases[2], canvases[4], canvases[5], canvases[1] }, Drawn());
+    }
+
+    [Fact]
+    public void ABatchAddedToAfterAnotherWasOpenedKeepsAllItsQuadsInOrder()
+    {
+        var list = new DrawList();
+        Quad Q(float x) => Quad.Rect(new RectF(x, 0, 1, 1), new RectF(0, 0, 1, 1), Color.White);
+        var a = list.Open(SortingLayers.Default, 0, "a");
+        a.Add(Q(1));
+        var b = list.Open(SortingLayers.Default, 0, "b");
+        b.Add(Q(10));
+        a.Add(Q(2));
+        b.Add(Q(11));
+        a.Add(Q(3));
+        Assert.Equal(new[] { 1f, 2f, 3f }, a.CommandSpan.ToArray().Select(c => c.Quad.V0.Position.X));
+        Assert.Equal(new[] { 10f, 11f }, b.Commands.Select(c => c.Quad.V0.Position.X));
+        Assert.Equal(5, list.QuadCount);
+
+        list.Clear();
+        var c = list.Open(SortingLayers.Default, 0, "c");
+        c.Add(Q(7));
+        Assert.Equal(new[] { 7f }, list.Sorted().Single().Commands.Select(x => x.Quad.V0.Position.X));
     }
 }

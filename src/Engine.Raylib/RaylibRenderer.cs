@@ -32,6 +32,8 @@ internal sealed unsafe class RaylibRenderer : IRenderer
 
     public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    public bool KeepsUploadedPixels => true;
+
     public void RequestScreenshot(string path) => _screenshotPath = path;
 
     public void BeginFrame(EColor clear)

@@ -53,6 +53,7 @@ public static class GameApp
         engine.Log.Info($"{GameInfo.Title} starting; data in {dataDir}");
 
         GameScene.Build(engine);
+        if (!options.Headless) engine.AddFrameSystem(new LoadingPace());
         var report = options.StartupReport ? new StartupReport(Console.Out) : null;
         if (report != null) engine.AddFrameSystem(report);
         var loop = new FrameLoop(engine)

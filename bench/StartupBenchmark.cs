@@ -5,10 +5,11 @@ using Blockbound.Engine.RaylibBackend;
 namespace Blockbound.Bench;
 
 /// <summary>
-/// The app started as a child process five times over a fresh data folder each: the median time from
-/// starting the process to the end of the start-up sequence headless, and to the first drawn frame
-/// showing the home screen in a window, with the window run's median peak memory. The window half is
-/// skipped, with a note, when there is no display.
+/// The app as it ships (published in Release, compiled ahead of time) started as a child process five
+/// times over a fresh data folder each: the median time from starting the process to the end of the
+/// start-up sequence headless, and to the first drawn frame showing the home screen in a window, with
+/// the window run's median peak memory. The window half is skipped, with a note, when there is no
+/// display. The same figures for the plain Release build (compiled as it runs) follow in brackets.
 /// </summary>
 public static class StartupBenchmark
 {
@@ -17,22 +18,53 @@ public static class StartupBenchmark
 
     public static string Run()
     {
+        var published = Publish();
+        var built = Path.Combine(AppContext.BaseDirectory, "Blockbound.dll");
+        return $"startup: {Measure(published)} [as built, not published: {Measure(built)}]";
+    }
+
+    private static string Measure(string app)
+    {
         var headless = new double[Runs];
-        for (int i = 0; i < Runs; i++) headless[i] = Start(window: false).Ms;
+        for (int i = 0; i < Runs; i++) headless[i] = Start(app, window: false).Ms;
         string windowPart;
         if (!RaylibBackend.DisplayAvailable()) windowPart = "no display: the window run was skipped";
         else
         {
             var ms = new double[Runs];
             var peak = new double[Runs];
-            for (int i = 0; i < Runs; i++) (ms[i], peak[i]) = Start(window: true);
+            for (int i = 0; i < Runs; i++) (ms[i], peak[i]) = Start(app, window: true);
             windowPart = string.Create(CultureInfo.InvariantCulture, $"{Median(ms):0} ms to home in a window, {Median(peak):0} MB peak");
         }
-        return string.Create(CultureInfo.InvariantCulture, $"startup: {Median(headless):0} ms headless, {windowPart}");
+        return string.Create(CultureInfo.InvariantCulture, $"{Median(headless):0} ms headless, {windowPart}");
+    }
+
+    /// <summary>Publishes the app in Release for this machine (ahead-of-time compiled) into the benchmark's folder.</summary>
+    private static string Publish()
+    {
+        var repo = new DirectoryInfo(AppContext.BaseDirectory);
+        while (repo != null && !File.Exists(Path.Combine(repo.FullName, "Blockbound.slnx"))) repo = repo.Parent;
+        if (repo == null) throw new DirectoryNotFoundException("The repository was not found above " + AppContext.BaseDirectory);
+        var output = Path.Combine(AppContext.BaseDirectory, "published-app");
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in new[] { "publish", Path.Combine(repo.FullName, "src", "App", "App.csproj"), "-c", "Release",
+                     "-r", System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier, "--self-contained", "false", "-o", output, "-v", "quiet" })
+            psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        p.WaitForExit();
+        if (p.ExitCode != 0) throw new InvalidOperationException("Publishing the app failed:\n" + stdout.Result + stderr.Result);
+        return Path.Combine(output, "Blockbound.dll");
     }
 
     /// <summary>One start: milliseconds to the awaited line, and the peak memory the app reports at quit (window runs).</summary>
-    private static (double Ms, double PeakMb) Start(bool window)
+    private static (double Ms, double PeakMb) Start(string app, bool window)
     {
         var dir = Path.Combine(Path.GetTempPath(), "bb-start-" + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(dir);
@@ -41,9 +73,9 @@ public static class StartupBenchmark
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = Path.GetDirectoryName(app)!,
         };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Blockbound.dll"));
+        psi.ArgumentList.Add(app);
         foreach (var a in new[] { "--data-dir", dir, "--startup-report", "--frames", window ? "90" : "100000" }) psi.ArgumentList.Add(a);
         if (!window) psi.ArgumentList.Add("--headless");
         try

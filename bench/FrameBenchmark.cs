@@ -3,6 +3,7 @@ using System.Globalization;
 using Blockbound.Engine.Core;
 using Blockbound.Engine.Rendering;
 using Blockbound.Engine.UI;
+using Blockbound.Game;
 using Blockbound.Game.Framework;
 using Blockbound.Tools.Gallery;
 using Blockbound.Tools.Gallery.Pages;
@@ -38,7 +39,14 @@ public static class FrameBenchmark
         var backend = new RecordingBackend();
         try
         {
-            using var engine = new GameEngine(new EngineOptions { Backend = backend, DataDirectory = dir, Seed = 1 });
+            using var engine = new GameEngine(new EngineOptions
+            {
+                Backend = backend,
+                DataDirectory = dir,
+                Seed = 1,
+                DesignResolution = GameInfo.DesignResolution,
+                FontEnvironment = GameInfo.FontEnvironment,
+            });
             engine.MakeCurrent(threadOnly: true);
             engine.Resources.MountContent(Path.Combine(AppContext.BaseDirectory, "content"));
             GameScene.Build(engine);
@@ -59,7 +67,8 @@ public static class FrameBenchmark
             ?? throw new DirectoryNotFoundException("the repository's content folder was not found");
         var content = new GalleryContent(contentDir);
         var backend = new RecordingBackend();
-        using var engine = new GameEngine(new EngineOptions { Backend = backend, Seed = 1 });
+        // The gallery's pages are laid out on the game's portrait screen.
+        using var engine = new GameEngine(new EngineOptions { Backend = backend, Seed = 1, DesignResolution = new(1080, 1920) });
         engine.MakeCurrent(threadOnly: true);
         engine.Resources.AddFolder(content.BuiltIn);
         engine.Resources.AddFolder(content.Package);

@@ -29,7 +29,8 @@ public static class SkeletonBenchmark
 
     public static string Run()
     {
-        using var engine = new GameEngine(new EngineOptions { Backend = new HeadlessBackend(), Seed = 1 });
+        // The battle's camera shows the game's portrait screen.
+        using var engine = new GameEngine(new EngineOptions { Backend = new HeadlessBackend(), Seed = 1, DesignResolution = new(1080, 1920) });
         engine.MakeCurrent(threadOnly: true);
         engine.Resources.MountContent(Path.Combine(AppContext.BaseDirectory, "content"));
         var data = Rigs.Select(r => engine.Resources.Load<SkeletonData>("Skeleton/" + r + "/" + r)

@@ -4,6 +4,7 @@ using Blockbound.Engine.Rendering;
 using Blockbound.Engine.RaylibBackend;
 using Blockbound.Engine.Text;
 using Blockbound.Engine.UI;
+using Blockbound.Game;
 using Blockbound.Game.Tests.App;
 using EColor = Blockbound.Engine.Rendering.Color;
 
@@ -124,7 +125,7 @@ public class ReplayWindowTests
         DisplayRequirement.Ensure();
         var shot = Path.Combine(AppProcess.TempDir(), "replay.png");
         using (var backend = new RaylibBackend(540, 960, "replay"))
-        using (var engine = new GameEngine(new EngineOptions { Backend = backend }))
+        using (var engine = new GameEngine(new EngineOptions { Backend = backend, DesignResolution = GameInfo.DesignResolution }))
         {
             engine.MakeCurrent(threadOnly: true);
             try

@@ -28,10 +28,33 @@ public interface IWorldDrawable
     }
 }
 
-/// <summary>Maps world points to window pixels through the main camera.</summary>
-public readonly struct WorldToScreen(Camera camera)
+/// <summary>
+/// Maps world points to window pixels through the main camera as it stands when made (once per frame):
+/// the same arithmetic as <see cref="Camera.WorldToScreen"/>, without asking the camera for its view per point.
+/// </summary>
+public readonly struct WorldToScreen
 {
-    public Vector2 this[Vector2 world] => camera.WorldToScreen(new Vector3(world, 0));
+    private readonly RectF _view;
+    private readonly Vector3 _center;
+    private readonly float _halfWidth, _halfHeight;
+
+    public WorldToScreen(Camera camera)
+    {
+        _view = camera.PixelRect;
+        _center = camera.Transform.Position;
+        _halfWidth = camera.HalfWidth;
+        _halfHeight = camera.OrthographicSize;
+    }
+
+    public Vector2 this[Vector2 world]
+    {
+        get
+        {
+            float nx = (world.X - _center.X) / (2 * _halfWidth) + 0.5f;
+            float ny = (world.Y - _center.Y) / (2 * _halfHeight) + 0.5f;
+            return new Vector2(_view.X + nx * _view.Width, _view.Y + (1 - ny) * _view.Height);
+        }
+    }
 }
 
 /// <summary>

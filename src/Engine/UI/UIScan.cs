@@ -52,8 +52,8 @@ internal sealed class UIScan
             for (int i = 0; i < n; i++)
             {
                 var canvas = canvases.At(i);
+                // The callers placed the root canvases on their cameras just before.
                 if (canvas == null || !canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
-                canvas.Sync();
                 var view = canvas.View;
                 var batch = NewBatch(canvas, view);
                 Walk(canvas.Node, batch, null, 1f, true, view, canvas);

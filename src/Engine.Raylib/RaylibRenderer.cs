@@ -179,9 +179,10 @@ internal sealed unsafe class RaylibRenderer : IRenderer
             Raylib.BeginShaderMode(s);
         }
         _shaderActive = true;
-        foreach (var kv in material!.Floats) SetUniform(s, kv.Key, kv.Value);
-        foreach (var kv in material.Colors) SetUniform(s, kv.Key, new Vector4(kv.Value.R, kv.Value.G, kv.Value.B, kv.Value.A));
-        foreach (var kv in material.Vectors) SetUniform(s, kv.Key, kv.Value);
+        for (var f = material!.EnumerateFloats(); f.MoveNext();) SetUniform(s, f.Current.Key, f.Current.Value);
+        for (var c = material.EnumerateColors(); c.MoveNext();)
+            SetUniform(s, c.Current.Key, new Vector4(c.Current.Value.R, c.Current.Value.G, c.Current.Value.B, c.Current.Value.A));
+        for (var v = material.EnumerateVectors(); v.MoveNext();) SetUniform(s, v.Current.Key, v.Current.Value);
         if (texture != 0 && _textures.TryGetValue(texture, out var tex))
             SetUniform(s, "_TexelSize", new Vector2(1f / tex.Width, 1f / tex.Height));
         _material = material;

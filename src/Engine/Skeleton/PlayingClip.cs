@@ -128,6 +128,11 @@ public readonly struct PlayingClip : IEquatable<PlayingClip>
 
     public static bool operator !=(PlayingClip a, PlayingClip b) => !a.Equals(b);
 
+    // Entries used to be nullable references: an empty or stale handle still compares equal to null.
+    public static bool operator ==(PlayingClip a, PlayingClip? b) => b is { } other ? a.Equals(other) : !a.IsValid;
+
+    public static bool operator !=(PlayingClip a, PlayingClip? b) => !(a == b);
+
     public override string ToString() =>
         Live is { } e ? $"{e.Clip.Name}{(e.Loop ? " (loop)" : "")} @ {e.TrackTime:0.###}" : "(no clip)";
 }

@@ -330,4 +330,19 @@ public class AnimationPlayerTests
         Assert.Equal("idle", p.GetCurrent(0).Name);
         Assert.True(p.GetCurrent(0).IsComplete);
     }
+
+    [Fact]
+    public void AnEmptyOrStaleHandleComparesEqualToNull()
+    {
+        var p = NewPlayer();
+        Assert.True(p.Play(0, "none", loop: true) == null);
+        Assert.True(p.GetCurrent(5) == null);
+        var e = p.Play(0, "atk", loop: false);
+        Assert.True(e != null);
+        Assert.True(p.GetCurrent(0) == e);
+        p.Play(0, "idle", loop: true);
+        p.Update(0.125f);
+        p.Play(0, "atk", loop: true); // takes the first entry again
+        Assert.True(e == null);
+    }
 }

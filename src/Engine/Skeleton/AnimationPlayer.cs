@@ -13,6 +13,9 @@ public sealed class AnimationPlayer
     /// <summary>Most loop passes one update walks through; a long stall on a tiny clip skips the rest.</summary>
     private const int MaxPassesPerUpdate = 64;
 
+    /// <summary>Ended entries kept readable without an update in between; beyond that the oldest are reused.</summary>
+    private const int MaxEndedWithoutUpdate = 64;
+
     private sealed class Track
     {
         public ClipEntry? Current;
@@ -125,6 +128,8 @@ public sealed class AnimationPlayer
 
     private ClipEntry Take(int track, AnimationClip clip, bool loop, float delay)
     {
+        // A player that is not updated (its object switched off) must not pile up ended entries for ever.
+        if (_free.Count == 0 && _listening == 0 && _ended.Count >= MaxEndedWithoutUpdate) ReleaseEnded();
         var entry = _free.Count > 0 ? _free.Dequeue() : new ClipEntry(this);
         entry.Begin(track, clip, loop, delay);
         return entry;

@@ -345,4 +345,17 @@ public class AnimationPlayerTests
         p.Play(0, "atk", loop: true); // takes the first entry again
         Assert.True(e == null);
     }
+
+    [Fact]
+    public void PlaysWithoutUpdatesReuseEntriesOnceManyHaveEnded()
+    {
+        // A switched-off actor's player is not updated, yet its clips may still be set.
+        var p = NewPlayer();
+        var first = p.Play(0, "atk", loop: false);
+        for (int i = 0; i < 63; i++) p.Play(0, "idle", loop: true);
+        Assert.True(first.IsValid);
+        p.Play(0, "idle", loop: true);
+        Assert.False(first.IsValid);
+        Assert.Equal("idle", p.GetCurrent(0).Name);
+    }
 }

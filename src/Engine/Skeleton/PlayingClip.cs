@@ -5,8 +5,8 @@ namespace Blockbound.Engine.Skeleton;
 /// (portraits start at a random offset), the loop flag, and its own event and completion callbacks.
 /// An entry that is replaced before its end never completes. Handles are small values over pooled
 /// entries: a handle keeps reading its play after it ended, until the entry is reused for another clip
-/// (not before the player's next update, unless many plays ended without one); from then on it is stale and reads as replaced, empty and inert. The default handle
-/// is empty.
+/// (not before the player's next update, unless many plays ended without one); from then on it is
+/// stale and reads as replaced, empty and inert. The default handle is empty.
 /// </summary>
 public readonly struct PlayingClip : IEquatable<PlayingClip>
 {

@@ -89,7 +89,7 @@ public static class SaveTransaction
             try
             {
                 record = Path.Combine(dir, RecordName);
-                recordTemp = TemporaryFor(record);
+                recordTemp = Path.Combine(dir, ".__" + RecordName + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp");
                 WriteFlushed(fs, recordTemp, RecordBytes(files, temps));
                 fs.Rename(recordTemp, record);
             }

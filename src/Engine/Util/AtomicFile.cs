@@ -88,13 +88,14 @@ public static class AtomicFile
         return failures;
     }
 
-    /// <summary>Moves a file that could not be read out of the way, keeping it for inspection; returns the new path.</summary>
+    /// <summary>Moves a file (or a folder or link in its place) that could not be read out of the way, keeping it for inspection; returns the new path.</summary>
     public static string KeepAside(string path, DateTime now)
     {
         var aside = $"{path}.corrupt-{now:yyyyMMdd-HHmmss}";
         int n = 1;
-        while (File.Exists(aside)) aside = $"{path}.corrupt-{now:yyyyMMdd-HHmmss}-{n++}";
-        File.Move(path, aside);
+        while (Path.Exists(aside) || File.Exists(aside)) aside = $"{path}.corrupt-{now:yyyyMMdd-HHmmss}-{n++}";
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null) Directory.Move(path, aside);
+        else File.Move(path, aside);
         return aside;
     }
 }

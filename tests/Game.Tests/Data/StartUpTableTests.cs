@@ -25,6 +25,26 @@ public class StartUpTableTests
     }
 
     [Fact]
+    public void ADamagedTableBundleStopsStartUpNamingTheBundleAndTheChecksum()
+    {
+        using var content = new PackedContent().Asset("Config/BattleLevelData.json", "[]");
+        content.Pack();
+        var file = content.BundleFile("config");
+        var bytes = File.ReadAllBytes(file);
+        bytes[bytes.Length / 2] ^= 1;
+        File.WriteAllBytes(file, bytes);
+        using var t = new TestEngine().Mount(content.OutputDirectory);
+
+        StartUpHarness.Run(t);
+
+        var failure = StartUpSystem.Failure;
+        Assert.NotNull(failure);
+        Assert.Contains("the bundle config", failure.Describe());
+        Assert.Contains("CRC mismatch", failure.Describe());
+        Assert.DoesNotContain("was not found", failure.Describe());
+    }
+
+    [Fact]
     public void AtStartUpEveryTableLoadsFromTheBuildsPackageAndServesTheScreens()
     {
         using var game = new GameFixture();

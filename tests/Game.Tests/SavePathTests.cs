@@ -119,4 +119,18 @@ public class SavePathTests
         Assert.False(halfLoaded.saveAll());
         Assert.Equal(before, File.ReadAllText(played.SavePath("UserModel")));
     }
+
+    [Fact]
+    public void ATableFaultMetWhileTheSaveLoadsStopsStartUpAndLeavesTheSaveAlone()
+    {
+        using var played = Played();
+        var before = AccountStartTests.SaveFiles.ToDictionary(n => n, played.ReadSave);
+
+        var ex = Assert.Throws<ConfigurationException>(() => played.Restart(
+            beforeBoot: () => ((MemoryTableSource)DataSystemBase.TableSource).Set("GlobalData", "[]")));
+
+        Assert.Equal(("GlobalData", "1"), (ex.Table, ex.Row));
+        Assert.Equal(before, AccountStartTests.SaveFiles.ToDictionary(n => n, played.ReadSave));
+        Assert.Empty(Directory.GetFileSystemEntries(played.SaveDir, "*.corrupt-*"));
+    }
 }

@@ -93,3 +93,22 @@ public class GameConfigsTests
         Assert.Same(mine, GameConfigs.Current);
     }
 }
+
+public class RequiredRowTests
+{
+    public static TheoryData<string, string, string, string, string> Gaps => new()
+    {
+        { "ChapterData", """[{ "id": 102 }]""", "ChapterData", "101", "id" },
+        { "WaveData", """[{ "id": 10101, "chapterId": 101, "enemies": [7] }]""", "WaveData", "10101", "enemies" },
+        { "MonsterWaveData", """[{ "id": 7, "monsterId": 70 }]""", "MonsterWaveData", "7", "monsterId" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Gaps))]
+    public void ARowTheGameCannotStartWithoutIsAConfigurationErrorNamingTableRowAndColumn(
+        string table, string rows, string blamed, string row, string column)
+    {
+        var ex = Assert.Throws<ConfigurationException>(() => Blockbound.Game.Tests.Support.GameHarness.Start(tables: t => t.Set(table, rows)));
+        Assert.Equal((blamed, row, column), (ex.Table, ex.Row, ex.Column));
+    }
+}

@@ -1,3 +1,4 @@
+using Blockbound.Game.Tests.Framework;
 using Blockbound.Game.Tests.Support;
 
 namespace Blockbound.Game.Tests;
@@ -132,5 +133,21 @@ public class SavePathTests
         Assert.Equal(("GlobalData", "1"), (ex.Table, ex.Row));
         Assert.Equal(before, AccountStartTests.SaveFiles.ToDictionary(n => n, played.ReadSave));
         Assert.Empty(Directory.GetFileSystemEntries(played.SaveDir, "*.corrupt-*"));
+    }
+
+    [Fact]
+    public void TheStartUpErrorScreenNamesTheUnreadableSaveAndTheReason()
+    {
+        using var game = new GameFixture(runStartUp: false);
+        Directory.CreateDirectory(Path.Combine(game.Engine.DataDirectory, "GameData0"));
+        File.WriteAllText(Path.Combine(game.Engine.DataDirectory, "GameData0", "__UserModel.json"), "{}");
+        SaveTransaction.FileSystem = new FaultyFileSystem { DeniedReads = { "__UserModel.json" } };
+
+        game.RunUntil(() => StartUpSystem.isFinishLoading || StartUpSystem.Failure != null);
+
+        var failure = StartUpSystem.Failure;
+        Assert.NotNull(failure);
+        Assert.Contains("the save __UserModel.json cannot be read: Access to the path", failure.Describe());
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(game.Engine.DataDirectory, "GameData0", "__UserModel.json")));
     }
 }

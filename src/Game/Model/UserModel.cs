@@ -58,17 +58,11 @@ public sealed partial class UserModel : UserModelBase
     /// were read, so the rest of the save stays. A file the game may not read stops the load
     /// (<see cref="SaveFolderException"/>) before anything is written.
     /// </summary>
-    public void UserInit() => UserInit(loadRoot: true);
-
-    /// <summary>Loads as <see cref="UserInit()"/>; without <paramref name="loadRoot"/> the root is rebuilt from its new-player state.</summary>
-    public void UserInit(bool loadRoot)
+    public void UserInit()
     {
         List<ModelEntityBase>? rebuild = null;
         foreach (var model in SaveFileModels())
-        {
-            if (model == this && !loadRoot) (rebuild ??= new()).Add(model);
-            else if (model.LoadEntity() != LoadOutcome.Loaded) (rebuild ??= new()).Add(model);
-        }
+            if (model.LoadEntity() != LoadOutcome.Loaded) (rebuild ??= new()).Add(model);
         foreach (var model in rebuild ?? new List<ModelEntityBase>())
         {
             GameLog.Warning("存档缺少{0}，按新玩家初始化", model.GetType().Name);

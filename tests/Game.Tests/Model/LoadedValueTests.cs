@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Blockbound.Game.Tests.Support;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Model;
 
 public class LoadedValueTests
 {

@@ -1,7 +1,7 @@
 using Blockbound.Game.Tests.Framework;
 using Blockbound.Game.Tests.Support;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Model;
 
 public class SavePathTests
 {

@@ -28,7 +28,7 @@ public abstract partial class DataSystemBase
     {
         GameConfigs.RegisterBuiltIn(GameEngine.Current.Resources);
         LoadAll(TableSource);
-        CheckRequiredRows(GameConfigs.Current);
+        CheckRequiredRows(GameConfigs.Current, UIDataSource.RegisteredNames);
         // Screens read their settings rows from here from now on.
         UIDataSource.Lookup = name => uIDatas.TryGetValue(name, out var row) ? row : null;
     }

@@ -146,8 +146,10 @@ public abstract class ModelEntityBase : VorqContextEntity
             files.Add((path, bytes));
             dir ??= Path.GetDirectoryName(path);
         }
-        bool written = dir == null || SaveTransaction.Write(dir, files);
-        return written && !leftOut;
+        bool written = (dir == null || SaveTransaction.Write(dir, files)) && !leftOut;
+        // Only a save that wrote everything ends a run of failures (and so lets the next one show its tip).
+        if (written) SaveFailureReport.Succeeded();
+        return written;
     }
 
     // The save up to the write: the hook, the text and its log line; none when it failed (logged).
@@ -160,6 +162,7 @@ public abstract class ModelEntityBase : VorqContextEntity
             if (_saveRefused)
             {
                 GameLog.Error("Save to file failed: an unreadable save could not be moved aside and is kept as it is [" + Path.GetFileName(path) + "]");
+                SaveFailureReport.Failed(new IOException("an unreadable save is in the way"));
                 return null;
             }
             OnEntitySave();

@@ -121,7 +121,6 @@ public static class SaveTransaction
             try { fs.Delete(record); }
             catch (Exception ex) { GameLog.Warning("The save's commit record could not be removed (it lists nothing left to do): " + ex.Message); }
         }
-        SaveFailureReport.Succeeded();
         return true;
     }
 

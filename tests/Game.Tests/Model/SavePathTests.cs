@@ -150,4 +150,22 @@ public class SavePathTests
         Assert.Contains("the save __UserModel.json cannot be read: Access to the path", failure.Describe());
         Assert.Equal("{}", File.ReadAllText(Path.Combine(game.Engine.DataDirectory, "GameData0", "__UserModel.json")));
     }
+
+    [Fact]
+    public void ACorruptFileThatCannotBeMovedAsideIsNeverWrittenOverAndTheRestOfEachSetCommits()
+    {
+        using var played = Played();
+        var patrol = played.SavePath("PatrolModel");
+        using var h = played.Restart(prepare: _ => File.WriteAllText(patrol, "{ broken"),
+            beforeBoot: () => SaveTransaction.FileSystem = new FaultyFileSystem { FailMoves = true });
+
+        h.Player.playTimes = 9;
+        Assert.False(h.Player.saveAll());
+
+        Assert.Equal("{ broken", File.ReadAllText(patrol));
+        Assert.Contains("\"playTimes\": 9", h.ReadSave("UserModel"));
+        Assert.Single(h.Log.Messages(LogLevel.Warning), m => m.StartsWith(SaveFailureReport.TipText));
+        h.Player.saveAll();
+        Assert.Single(h.Log.Messages(LogLevel.Warning), m => m.StartsWith(SaveFailureReport.TipText));
+    }
 }

@@ -32,6 +32,8 @@ public sealed class FaultyFileSystem : ISaveFileSystem
 
     public bool FailRenames { get; set; }
 
+    public bool FailMoves { get; set; }
+
     /// <summary>Renames onto this file name fail.</summary>
     public string? FailRenamesOf { get; set; }
 
@@ -99,7 +101,12 @@ public sealed class FaultyFileSystem : ISaveFileSystem
         _disk.Rename(from, to);
     }
 
-    public void MoveAside(string path, string aside) { Step("move", path); _disk.MoveAside(path, aside); }
+    public void MoveAside(string path, string aside)
+    {
+        Step("move", path);
+        if (FailMoves) throw new IOException("Permission denied");
+        _disk.MoveAside(path, aside);
+    }
 
     public void Delete(string path) { Step("delete", path); _disk.Delete(path); }
 

@@ -11,5 +11,7 @@ public static class UIResources
         engine.Resources.Register(GamePath.UIDefaultFont, () => FontLibrary.For(engine).Bold);
         UISkin.Register(engine);
         UIHomePanelTemplate.Register();
+        AdLoadingTemplate.Register(engine);
+        SimulatedAdTemplate.Register(engine);
     }
 }

@@ -1,0 +1,147 @@
+using Blockbound.Engine.Rendering;
+using Blockbound.Engine.Text;
+using Blockbound.Engine.UI;
+
+namespace Blockbound.Game.Services;
+
+/// <summary>The advertisement pictures: the spinner and ring are built-in, the video icon is a UI kit icon the ad-paid buttons share.</summary>
+public static class AdArt
+{
+    public const string Spinner = "AD/ui_ad_spinner";
+    public const string Ring = "AD/ui_ad_ring";
+    public const string VideoIcon = "UI/UIElement/ui_icon_video";
+    public const string Ribbon = "UI/UIElement/ui_ribbon_gold";
+    public const string Chest = "UI/UIElement/ui_chest_4";
+}
+
+/// <summary>The loading overlay "AD/Loading": a full-window dim that takes every pointer, the spinning logo and "Loading...".</summary>
+public static class AdLoadingTemplate
+{
+    public const int SortingOrder = 9000;
+
+    /// <summary>The overlay's logo turns fast enough to read as busy; the component's own default is slower.</summary>
+    public const float LogoDegreesPerSecond = 240;
+
+    public static void Register(GameEngine engine) =>
+        engine.Resources.Register(GamePath.adPath, () => Build(engine));
+
+    private static Node Build(GameEngine engine)
+    {
+        Transform? logo = null;
+        return UIBuilder.Template("AD_Loading", root => root
+            .Stretch()
+            .Canvas(SortingOrder)
+            .Image(null, Color.FromHex("#0B1220").WithAlpha(0.72f))
+            .Child("loadingLogo", l =>
+            {
+                l.Anchor(0.5f, 0.5f).Pos(0, 70).Size(220, 220).Image(engine.Resources.Load<Sprite>(AdArt.Spinner));
+                ((UIImage)l.Node.GetComponent<UIImage>()!).RaycastTarget = false;
+                logo = l.Node.Transform;
+            })
+            .Child("m_Text_Loading", t => t.Anchor(0.5f, 0.5f).Pos(0, -110).Size(700, 90)
+                .Label("Loading...", 48, Color.White, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 4))
+            .With<ADILoadingPanel>(p =>
+            {
+                p.loadingLogo = logo;
+                p.rotateSpeed = LogoDegreesPerSecond;
+            }));
+    }
+}
+
+/// <summary>
+/// The simulated advertisement "AD/SimulatedAd": a dark veil that takes every pointer, and a card in
+/// the UI kit's look: the "Advertisement" ribbon, the game's own chest, what is being advertised,
+/// a countdown ring with seconds, "Close" (secondary) and "Watch to the end" (primary).
+/// </summary>
+public static class SimulatedAdTemplate
+{
+    public const string Path = "AD/SimulatedAd";
+    public const int SortingOrder = 9500;
+
+    public static void Register(GameEngine engine) =>
+        engine.Resources.Register(Path, () => Build(engine));
+
+    private static Node Build(GameEngine engine)
+    {
+        UIButton? close = null, watch = null, card = null;
+        UILabel? format = null, seconds = null;
+        UIImage? ring = null;
+        var muted = Color.FromHex("#B7C6DE");
+        return UIBuilder.Template("AD_SimulatedAd", root => root
+            .Stretch()
+            .Canvas(SortingOrder)
+            .Image(null, Color.FromHex("#0B1220").WithAlpha(0.86f))
+            .Child("Shadow", s => s.Anchor(0.5f, 0.5f).Pos(0, 28).Size(900, 1230).Sprite(UISkin.PanelShadow))
+            .Child("m_Button_Card", c =>
+            {
+                c.Anchor(0.5f, 0.5f).Pos(0, 40).Size(860, 1200).Sprite(UISkin.Panel).Button();
+                card = c.Node.GetComponent<UIButton>();
+                c.Child("Ribbon", r => r.Anchor(0.5f, 1).Pos(0, 10).Size(700, 164).Image(null, Color.FromHex("#FFC14D"))
+                    .Child("Title", t => t.Stretch().Pos(0, 8).Label("Advertisement", 64, Color.White, Alignment.Center, bold: true)
+                        .Outline(Color.FromHex("#8A4A00"), 4)))
+                .Child("Tag", t => t.Anchor(0.5f, 1).Pos(0, -190).Size(760, 50)
+                    .Label("SIMULATED - NOT A REAL ADVERTISEMENT", 28, muted, Alignment.Center, bold: true))
+                .Child("Art", a => a.Anchor(0.5f, 0.5f).Pos(0, 150).Size(420, 420).Image(null, Color.White.WithAlpha(0)))
+                .Child("m_Text_Format", f =>
+                {
+                    f.Anchor(0.5f, 0.5f).Pos(0, -150).Size(780, 130).Label("", 36, Color.White);
+                    format = f.Node.GetComponent<UILabel>();
+                })
+                .Child("Countdown", r =>
+                {
+                    r.Anchor(1, 1).Pivot(0.5f, 0.5f).Pos(-96, -96).Size(116, 116).Image(engine.Resources.Load<Sprite>(AdArt.Ring), Color.FromHex("#2A3B5C"));
+                    r.Child("m_Image_Ring", f =>
+                    {
+                        f.Stretch().Image(engine.Resources.Load<Sprite>(AdArt.Ring), Color.FromHex("#FFC533"), UIImageType.Filled);
+                        ring = f.Node.GetComponent<UIImage>();
+                        ring!.FillMethod = UIFillMethod.Radial360;
+                        ring.FillAmount = 1;
+                    });
+                    r.Child("m_Text_Seconds", t =>
+                    {
+                        t.Stretch().Label("5", 48, Color.White, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 3);
+                        seconds = t.Node.GetComponent<UILabel>();
+                    });
+                })
+                .Child("m_Button_Close", b =>
+                {
+                    b.Anchor(0.5f, 0).Pos(-215, 150).Size(340, 124).Sprite(UISkin.ButtonSecondary).Button()
+                        .Child("Label", l => l.Stretch(0, 9, 0, 0).Label("Close", 48, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#12406E"), 4));
+                    close = b.Node.GetComponent<UIButton>();
+                })
+                .Child("m_Button_Watch", b =>
+                {
+                    b.Anchor(0.5f, 0).Pos(175, 150).Size(440, 124).Sprite(UISkin.ButtonPrimary).Button()
+                        .Child("Label", l => l.Stretch(0, 9, 0, 0).Label("Watch to the end", 40, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#8A3A00"), 4));
+                    watch = b.Node.GetComponent<UIButton>();
+                });
+            })
+            .With<SimulatedAdView>(v =>
+            {
+                v.m_Button_Card = card;
+                v.m_Button_Close = close;
+                v.m_Button_Watch = watch;
+                v.m_Text_Format = format;
+                v.m_Text_Seconds = seconds;
+                v.m_Image_Ring = ring;
+            }));
+    }
+
+    /// <summary>Puts the package's ribbon and chest on a card once the package is open (it is not while templates are made in tests).</summary>
+    public static void FillArt(Node card)
+    {
+        SetSprite(card, "m_Button_Card/Ribbon", AdArt.Ribbon, keepTint: false);
+        SetSprite(card, "m_Button_Card/Art", AdArt.Chest, keepTint: false);
+    }
+
+    private static void SetSprite(Node root, string path, string spritePath, bool keepTint)
+    {
+        var image = root.Transform.Find(path)?.Node.GetComponent<UIImage>();
+        if (image == null || image.Sprite != null) return;
+        var sprite = ResLoader.Load<Sprite>(spritePath);
+        if (sprite == null) return;
+        image.Sprite = sprite;
+        image.Type = sprite.HasBorder ? UIImageType.Sliced : UIImageType.Simple;
+        if (!keepTint) image.Color = Color.White;
+    }
+}

@@ -70,8 +70,8 @@ public static class SimulatedAdTemplate
         return UIBuilder.Template("AD_SimulatedAd", root => root
             .Stretch()
             .Canvas(SortingOrder)
-            .Image(null, Color.FromHex("#0B1220").WithAlpha(0.86f))
-            .Child("Shadow", s => s.Anchor(0.5f, 0.5f).Pos(0, 28).Size(900, 1230).Sprite(UISkin.PanelShadow))
+            .Image(null, Color.FromHex("#0B1220").WithAlpha(0.55f))
+            .Child("Shadow", s => s.Anchor(0.5f, 0.5f).Pos(0, 28).Size(860, 1200).Sprite(UISkin.PanelShadow))
             .Child("m_Button_Card", c =>
             {
                 c.Anchor(0.5f, 0.5f).Pos(0, 40).Size(860, 1200).Sprite(UISkin.Panel).Button();
@@ -89,7 +89,7 @@ public static class SimulatedAdTemplate
                 })
                 .Child("Countdown", r =>
                 {
-                    r.Anchor(1, 1).Pivot(0.5f, 0.5f).Pos(-96, -96).Size(116, 116).Image(engine.Resources.Load<Sprite>(AdArt.Ring), Color.FromHex("#2A3B5C"));
+                    r.Anchor(1, 1).Pivot(0.5f, 0.5f).Pos(-110, -330).Size(124, 124).Image(engine.Resources.Load<Sprite>(AdArt.Ring), Color.FromHex("#2A3B5C"));
                     r.Child("m_Image_Ring", f =>
                     {
                         f.Stretch().Image(engine.Resources.Load<Sprite>(AdArt.Ring), Color.FromHex("#FFC533"), UIImageType.Filled);
@@ -105,13 +105,13 @@ public static class SimulatedAdTemplate
                 })
                 .Child("m_Button_Close", b =>
                 {
-                    b.Anchor(0.5f, 0).Pos(-215, 150).Size(340, 124).Sprite(UISkin.ButtonSecondary).Button()
+                    b.Anchor(0.5f, 0).Pos(-215, 150).Size(300, 124).Sprite(UISkin.ButtonSecondary).Button()
                         .Child("Label", l => l.Stretch(0, 9, 0, 0).Label("Close", 48, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#12406E"), 4));
                     close = b.Node.GetComponent<UIButton>();
                 })
                 .Child("m_Button_Watch", b =>
                 {
-                    b.Anchor(0.5f, 0).Pos(175, 150).Size(440, 124).Sprite(UISkin.ButtonPrimary).Button()
+                    b.Anchor(0.5f, 0).Pos(185, 150).Size(420, 124).Sprite(UISkin.ButtonPrimary).Button()
                         .Child("Label", l => l.Stretch(0, 9, 0, 0).Label("Watch to the end", 40, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#8A3A00"), 4));
                     watch = b.Node.GetComponent<UIButton>();
                 });

@@ -134,6 +134,22 @@ public class SimulatedAdTests
     }
 
     [Fact]
+    public void AQuitDuringAShowGrantsNothing()
+    {
+        var ran = new List<string>();
+        var g = StartSimulated(out var sim);
+        try
+        {
+            WaitLoaded(g, sim);
+            g.Ads.BeginAdsRV(() => ran.Add("success"), () => ran.Add("fail"), "QuickPatrol");
+            g.Frames(60);
+            g.Engine.SetPaused(true);
+        }
+        finally { g.Dispose(); }
+        Assert.Empty(ran);
+    }
+
+    [Fact]
     public void TheLoadingLogoTurnsOnUnscaledTime()
     {
         using var g = StartSimulated(out var sim);

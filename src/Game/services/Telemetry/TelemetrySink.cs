@@ -23,11 +23,14 @@ public sealed class TelemetrySink
     private long _seq;
     private bool _fileFailed;
 
-    public TelemetrySink(string name, string? path, TimeProvider clock)
+    private readonly long _maxBytes;
+
+    public TelemetrySink(string name, string? path, TimeProvider clock, long maxBytes = MaxBytes)
     {
         Name = name;
         Path = path;
         _clock = clock;
+        _maxBytes = maxBytes;
     }
 
     public string Name { get; }
@@ -103,7 +106,7 @@ public sealed class TelemetrySink
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path!)!);
             var info = new FileInfo(Path!);
-            if (info.Exists && info.Length >= MaxBytes) Rotate();
+            if (info.Exists && info.Length >= _maxBytes) Rotate();
             using var stream = new FileStream(Path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             stream.Write(Utf8.GetBytes(line));
             stream.Flush();

@@ -32,6 +32,7 @@ public static class AdLoadingTemplate
             .Stretch()
             .Canvas(SortingOrder)
             .Image(null, Color.FromHex("#0B1220").WithAlpha(0.72f))
+            .Child("Plate", p => p.Anchor(0.5f, 0.5f).Pos(0, 0).Size(440, 440).Sprite(UISkin.Panel))
             .Child("loadingLogo", l =>
             {
                 l.Anchor(0.5f, 0.5f).Pos(0, 70).Size(220, 220).Image(engine.Resources.Load<Sprite>(AdArt.Spinner));

@@ -72,6 +72,25 @@ public class AdvertisementWindowTests
         Assert.Equal(new[] { "rv fail" }, ran);
         Assert.False(g.Ads.isAdShowing);
 
+        // The loading overlay on its own: the dim, the spinner and its text over the paused home screen.
+        var overlay = g.Ads.adLoadingPanel;
+        overlay.OpenLoading();
+        g.Frames(3);
+        var overlayShot = Path.ChangeExtension(shot, ".loading.png");
+        Assert.True(backend.RequestScreenshot(overlayShot));
+        g.Frames(1);
+        overlay.CloseLoading();
+        var loading = PngProbe.Read(overlayShot);
+        var logo = UICoords.ScreenBounds((UIRect)overlay.loadingLogo!);
+        int blue = 0;
+        for (int y = (int)logo.Y; y < (int)(logo.Y + logo.Height); y += 2)
+        for (int x = (int)logo.X; x < (int)(logo.X + logo.Width); x += 2)
+        {
+            var p = loading.Pixel(x, y);
+            if (p.B > 150 && p.B > p.R + 60) blue++;
+        }
+        Assert.True(blue > 40, $"the spinner is not drawn ({blue} blue samples)");
+
         g.RunUntil(() => sim.IsReady(AdFormat.Interstitial, "placeholder-interstitial-unit"), 120);
         g.Ads.BeginAdsInterstitial(() => ran.Add("iv success"), () => ran.Add("iv fail"), "IV");
         g.Frames(3);

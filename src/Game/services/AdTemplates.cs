@@ -64,68 +64,40 @@ public static class SimulatedAdTemplate
 
     private static Node Build(GameEngine engine)
     {
-        UIButton? close = null, watch = null, card = null;
-        UILabel? format = null, seconds = null;
-        UIImage? ring = null;
         var muted = Color.FromHex("#B7C6DE");
+        var ringSprite = engine.Resources.Load<Sprite>(AdArt.Ring);
         return UIBuilder.Template("AD_SimulatedAd", root => root
             .Stretch()
             .Canvas(SortingOrder)
             .Image(null, Color.FromHex("#0B1220").WithAlpha(0.55f))
             .Child("Shadow", s => s.Anchor(0.5f, 0.5f).Pos(0, 28).Size(860, 1200).Sprite(UISkin.PanelShadow))
-            .Child("m_Button_Card", c =>
-            {
-                c.Anchor(0.5f, 0.5f).Pos(0, 40).Size(860, 1200).Sprite(UISkin.Panel).Button();
-                card = c.Node.GetComponent<UIButton>();
-                c.Child("Ribbon", r => r.Anchor(0.5f, 1).Pos(0, 10).Size(700, 164).Image(null, Color.FromHex("#FFC14D"))
+            .Child("m_Button_Card", c => c.Anchor(0.5f, 0.5f).Pos(0, 40).Size(860, 1200).Sprite(UISkin.Panel).Button()
+                .Key(SimulatedAdView.Keys.m_Button_Card)
+                .Child("Ribbon", r => r.Anchor(0.5f, 1).Pos(0, 10).Size(700, 164).Image(null, Color.FromHex("#FFC14D"))
                     .Child("Title", t => t.Stretch().Pos(0, 8).Label("Advertisement", 64, Color.White, Alignment.Center, bold: true)
                         .Outline(Color.FromHex("#8A4A00"), 4)))
                 .Child("Tag", t => t.Anchor(0.5f, 1).Pos(0, -190).Size(760, 50)
                     .Label("SIMULATED - NOT A REAL ADVERTISEMENT", 28, muted, Alignment.Center, bold: true))
                 .Child("Art", a => a.Anchor(0.5f, 0.5f).Pos(0, 150).Size(420, 420).Image(null, Color.White.WithAlpha(0)))
-                .Child("m_Text_Format", f =>
-                {
-                    f.Anchor(0.5f, 0.5f).Pos(0, -150).Size(780, 130).Label("", 36, Color.White);
-                    format = f.Node.GetComponent<UILabel>();
-                })
-                .Child("Countdown", r =>
-                {
-                    r.Anchor(1, 1).Pivot(0.5f, 0.5f).Pos(-110, -330).Size(124, 124).Image(engine.Resources.Load<Sprite>(AdArt.Ring), Color.FromHex("#2A3B5C"));
-                    r.Child("m_Image_Ring", f =>
-                    {
-                        f.Stretch().Image(engine.Resources.Load<Sprite>(AdArt.Ring), Color.FromHex("#FFC533"), UIImageType.Filled);
-                        ring = f.Node.GetComponent<UIImage>();
-                        ring!.FillMethod = UIFillMethod.Radial360;
-                        ring.FillAmount = 1;
-                    });
-                    r.Child("m_Text_Seconds", t =>
-                    {
-                        t.Stretch().Label("5", 48, Color.White, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 3);
-                        seconds = t.Node.GetComponent<UILabel>();
-                    });
-                })
-                .Child("m_Button_Close", b =>
-                {
-                    b.Anchor(0.5f, 0).Pos(-215, 150).Size(300, 124).Sprite(UISkin.ButtonSecondary).Button()
-                        .Child("Label", l => l.Stretch(0, 9, 0, 0).Label("Close", 48, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#12406E"), 4));
-                    close = b.Node.GetComponent<UIButton>();
-                })
-                .Child("m_Button_Watch", b =>
-                {
-                    b.Anchor(0.5f, 0).Pos(185, 150).Size(420, 124).Sprite(UISkin.ButtonPrimary).Button()
-                        .Child("Label", l => l.Stretch(0, 9, 0, 0).Label("Watch to the end", 40, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#8A3A00"), 4));
-                    watch = b.Node.GetComponent<UIButton>();
-                });
-            })
-            .With<SimulatedAdView>(v =>
-            {
-                v.m_Button_Card = card;
-                v.m_Button_Close = close;
-                v.m_Button_Watch = watch;
-                v.m_Text_Format = format;
-                v.m_Text_Seconds = seconds;
-                v.m_Image_Ring = ring;
-            }));
+                .Child("m_Text_Format", f => f.Anchor(0.5f, 0.5f).Pos(0, -150).Size(780, 130).Label("", 36, Color.White)
+                    .Key(SimulatedAdView.Keys.m_Text_Format))
+                .Child("Countdown", r => r.Anchor(1, 1).Pivot(0.5f, 0.5f).Pos(-110, -330).Size(124, 124).Image(ringSprite, Color.FromHex("#2A3B5C"))
+                    .Child("m_Image_Ring", f => f.Stretch().Image(ringSprite, Color.FromHex("#FFC533"), UIImageType.Filled)
+                        .With<UIImage>(i =>
+                        {
+                            i.FillMethod = UIFillMethod.Radial360;
+                            i.FillAmount = 1;
+                        })
+                        .Key(SimulatedAdView.Keys.m_Image_Ring))
+                    .Child("m_Text_Seconds", t => t.Stretch().Label("5", 48, Color.White, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 3)
+                        .Key(SimulatedAdView.Keys.m_Text_Seconds)))
+                .Child("m_Button_Close", b => b.Anchor(0.5f, 0).Pos(-215, 150).Size(300, 124).Sprite(UISkin.ButtonSecondary).Button()
+                    .Key(SimulatedAdView.Keys.m_Button_Close)
+                    .Child("Label", l => l.Stretch(0, 9, 0, 0).Label("Close", 48, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#12406E"), 4)))
+                .Child("m_Button_Watch", b => b.Anchor(0.5f, 0).Pos(185, 150).Size(420, 124).Sprite(UISkin.ButtonPrimary).Button()
+                    .Key(SimulatedAdView.Keys.m_Button_Watch)
+                    .Child("Label", l => l.Stretch(0, 9, 0, 0).Label("Watch to the end", 40, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#8A3A00"), 4))))
+            .With<SimulatedAdView>(), SimulatedAdView.Keys.All);
     }
 
     /// <summary>Puts the package's ribbon and chest on a card once the package is open (it is not while templates are made in tests).</summary>

@@ -11,12 +11,23 @@ namespace Blockbound.Game.Services;
 /// </summary>
 public sealed class SimulatedAdView : Component
 {
-    public UILabel? m_Text_Format;
-    public UILabel? m_Text_Seconds;
-    public UIImage? m_Image_Ring;
-    public UIButton? m_Button_Close;
-    public UIButton? m_Button_Watch;
-    public UIButton? m_Button_Card;
+    public static class Keys
+    {
+        public static readonly UIKey<UIButton> m_Button_Card = new(nameof(m_Button_Card));
+        public static readonly UIKey<UIButton> m_Button_Close = new(nameof(m_Button_Close));
+        public static readonly UIKey<UIButton> m_Button_Watch = new(nameof(m_Button_Watch));
+        public static readonly UIKey<UILabel> m_Text_Format = new(nameof(m_Text_Format));
+        public static readonly UIKey<UILabel> m_Text_Seconds = new(nameof(m_Text_Seconds));
+        public static readonly UIKey<UIImage> m_Image_Ring = new(nameof(m_Image_Ring));
+        public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys)); // last: it reads the keys above
+    }
+
+    [NoClone] public UILabel? m_Text_Format;
+    [NoClone] public UILabel? m_Text_Seconds;
+    [NoClone] public UIImage? m_Image_Ring;
+    [NoClone] public UIButton? m_Button_Close;
+    [NoClone] public UIButton? m_Button_Watch;
+    [NoClone] public UIButton? m_Button_Card;
 
     [NoClone] public Action<bool>? Finished;
     [NoClone] public Action? Clicked;
@@ -40,6 +51,18 @@ public sealed class SimulatedAdView : Component
         var view = Templates.Instantiate(template, GRunningTipModel.TipRoot);
         view.Begin(format, placement, seconds);
         return view;
+    }
+
+    protected override void OnWake()
+    {
+        var d = Node.GetComponent<UIDescriptor>();
+        if (d == null) return;
+        m_Button_Card = d.get<UIButton>(Keys.m_Button_Card.Name);
+        m_Button_Close = d.get<UIButton>(Keys.m_Button_Close.Name);
+        m_Button_Watch = d.get<UIButton>(Keys.m_Button_Watch.Name);
+        m_Text_Format = d.get<UILabel>(Keys.m_Text_Format.Name);
+        m_Text_Seconds = d.get<UILabel>(Keys.m_Text_Seconds.Name);
+        m_Image_Ring = d.get<UIImage>(Keys.m_Image_Ring.Name);
     }
 
     private void Begin(AdFormat format, string placement, float seconds)

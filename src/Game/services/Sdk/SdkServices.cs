@@ -20,7 +20,16 @@ public sealed class SdkServices
     private IAdvertisingIdBridge? _advertisingId;
     private Pump? _pump;
 
-    public static SdkServices Current => GameStatics.Get<SdkServices>();
+    private GameEngine? _engine;
+
+    public static SdkServices Current => For(GameEngine.Current);
+
+    public static SdkServices For(GameEngine engine)
+    {
+        var sdks = engine.Statics.Get<SdkServices>();
+        sdks._engine ??= engine;
+        return sdks;
+    }
 
     public IAdMediation Mediation { get => _mediation ??= Ticked(new SimulatedAdMediation()); set => _mediation = Ticked(value); }
     public IEventAnalytics Analytics { get => _analytics ??= Ticked(new LocalEventAnalytics()); set => _analytics = Ticked(value); }
@@ -36,7 +45,7 @@ public sealed class SdkServices
             if (_pump == null)
             {
                 _pump = new Pump();
-                GameEngine.Current.AddFrameSystem(_pump);
+                (_engine ?? GameEngine.Current).AddFrameSystem(_pump);
             }
             if (!_pump.Tickers.Contains(ticker)) _pump.Tickers.Add(ticker);
         }

@@ -42,7 +42,10 @@ public sealed partial class AttributionManager
     public void SendItv(double revenue)
     {
         if (!isConversionReady) return;
-        double cents = (double)Math.Round((decimal)revenue * 100m, MidpointRounding.ToEven);
+        // In decimal, so a revenue such as 0.015 is the half it reads as, not its binary neighbour.
+        double cents = double.IsFinite(revenue) && Math.Abs(revenue) < 1e15
+            ? (double)Math.Round((decimal)revenue * 100m, MidpointRounding.ToEven)
+            : 0;
         double total = ReadNumber(AfTotalRevenueKey) + cents;
         WriteNumber(AfTotalRevenueKey, total);
         var sent = ReadSentItvList();

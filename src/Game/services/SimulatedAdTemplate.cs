@@ -4,51 +4,6 @@ using Blockbound.Engine.UI;
 
 namespace Blockbound.Game.Services;
 
-/// <summary>The advertisement pictures: the spinner and ring are built-in, the video icon is a UI kit icon the ad-paid buttons share.</summary>
-public static class AdArt
-{
-    public const string Spinner = "AD/ui_ad_spinner";
-    public const string Ring = "AD/ui_ad_ring";
-    public const string VideoIcon = "UI/UIElement/ui_icon_video";
-    public const string Ribbon = "UI/UIElement/ui_ribbon_gold";
-    public const string Chest = "UI/UIElement/ui_chest_4";
-}
-
-/// <summary>The loading overlay "AD/Loading": a full-window dim that takes every pointer, the spinning logo and "Loading...".</summary>
-public static class AdLoadingTemplate
-{
-    public const int SortingOrder = 9000;
-
-    /// <summary>The overlay's logo turns fast enough to read as busy; the component's own default is slower.</summary>
-    public const float LogoDegreesPerSecond = 240;
-
-    public static void Register(GameEngine engine) =>
-        engine.Resources.Register(GamePath.adPath, () => Build(engine));
-
-    private static Node Build(GameEngine engine)
-    {
-        Transform? logo = null;
-        return UIBuilder.Template("AD_Loading", root => root
-            .Stretch()
-            .Canvas(SortingOrder)
-            .Image(null, Color.FromHex("#0B1220").WithAlpha(0.72f))
-            .Child("Plate", p => p.Anchor(0.5f, 0.5f).Pos(0, 0).Size(440, 440).Sprite(UISkin.Panel))
-            .Child("loadingLogo", l =>
-            {
-                l.Anchor(0.5f, 0.5f).Pos(0, 70).Size(220, 220).Image(engine.Resources.Load<Sprite>(AdArt.Spinner));
-                ((UIImage)l.Node.GetComponent<UIImage>()!).RaycastTarget = false;
-                logo = l.Node.Transform;
-            })
-            .Child("m_Text_Loading", t => t.Anchor(0.5f, 0.5f).Pos(0, -110).Size(700, 90)
-                .Label("Loading...", 48, Color.White, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 4))
-            .With<ADILoadingPanel>(p =>
-            {
-                p.loadingLogo = logo;
-                p.rotateSpeed = LogoDegreesPerSecond;
-            }));
-    }
-}
-
 /// <summary>
 /// The simulated advertisement "AD/SimulatedAd": a dark veil that takes every pointer, and a card in
 /// the UI kit's look: the "Advertisement" ribbon, the game's own chest, what is being advertised,

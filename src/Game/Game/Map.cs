@@ -36,6 +36,20 @@ public sealed partial class Map : Entity
     {
         if (gameObject != null) return;
         CreateEnity(VorqGameObjectPool.GetMap());
+        // decoding the picture is the slowest part of opening a level: pay it while the game loads
+        RefreshMap();
+    }
+
+    // Decoded chapter pictures stay for the session: the asset cache holds them weakly, and every
+    // level would decode its picture again after a collection.
+    private readonly Dictionary<string, Sprite?> _pictures = new(StringComparer.Ordinal);
+
+    private Sprite? Picture(string path)
+    {
+        if (_pictures.TryGetValue(path, out var sprite) && sprite != null) return sprite;
+        sprite = ResLoader.Load<Sprite>(path, ResLoadMode.Resources);
+        _pictures[path] = sprite;
+        return sprite;
     }
 
     /// <summary>The chapter's background picture on every child of "background", and its tint.</summary>
@@ -43,7 +57,7 @@ public sealed partial class Map : Entity
     {
         var bg = gameObject?.Find("background");
         if (!context.DataSystem.chapterDatas.TryGetValue(Player.chapterId, out var chapter)) return;
-        var sprite = ResLoader.Load<Sprite>(chapter.MapResourcesPath, ResLoadMode.Resources);
+        var sprite = Picture(chapter.MapResourcesPath);
         gameObject?.GetComponent<MapColorController>()?.RefreshMap(chapter.mapResources);
         if (bg == null) return;
         foreach (var child in bg.Transform.Children)

@@ -9,6 +9,9 @@ namespace Blockbound.Game.Framework;
 /// </summary>
 public static class GamePath
 {
+    private static readonly PathMemo EffectPaths = new("Effect/");
+    private static readonly PathMemo FlyObjectPaths = new("FlyObj/");
+
     private static string D(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     public static string UISystemPanelPath(string uiPath) => "UI/Panel/" + uiPath + "/" + uiPath;
@@ -23,9 +26,9 @@ public static class GamePath
 
     public static string SoliderPrefabPath(string resourceName) => "Role/" + resourceName;
 
-    public static string SkillEffectsPath(string effectName) => "Effect/" + effectName;
+    public static string SkillEffectsPath(string effectName) => EffectPaths.For(effectName);
 
-    public static string GetEffectPath(string path) => "Effect/" + path;
+    public static string GetEffectPath(string path) => EffectPaths.For(path);
 
     public const string EffectUpEffect = "Effect/UpEffect";
     public const string Path_EffectFlashLine = "Effect/FlashLine";
@@ -42,7 +45,7 @@ public static class GamePath
     public const string GetExplodePath = "FrameAnim/Others/explode/mc";
     public const string GetExplosionPath = "Effect/Explosion";
 
-    public static string GetFlyObjectPath(string flyObject) => "FlyObj/" + flyObject;
+    public static string GetFlyObjectPath(string flyObject) => FlyObjectPaths.For(flyObject);
 
     public const string MapPath = "Map/map";
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Blockbound.Engine.Core;
 
 namespace Blockbound.Engine.Tweening;
@@ -181,6 +182,25 @@ public sealed partial class TweenRunner : IFrameSystem
         core.InUse = false;
         if (core is Tweener t) _tweenerPool.Push(t);
         else if (core is SequenceCore s) _sequencePool.Push(s);
+    }
+
+    private readonly Stack<List<Vector3>> _freePoints = new();
+    private readonly Stack<List<float>> _freeLengths = new();
+
+    internal List<Vector3> RentPoints() => _freePoints.Count > 0 ? _freePoints.Pop() : new List<Vector3>();
+
+    internal List<float> RentLengths() => _freeLengths.Count > 0 ? _freeLengths.Pop() : new List<float>();
+
+    internal void ReturnPoints(List<Vector3> points)
+    {
+        points.Clear();
+        _freePoints.Push(points);
+    }
+
+    internal void ReturnLengths(List<float> lengths)
+    {
+        lengths.Clear();
+        _freeLengths.Push(lengths);
     }
 
     internal void Reserve(int capacity)

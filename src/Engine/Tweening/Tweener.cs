@@ -49,9 +49,9 @@ internal sealed partial class Tweener : TweenCore
     internal bool FadeOut { get => _rare.FadeOut; set => _rare.FadeOut = value; }
 
     /// <summary>Path points (the start first once begun), or a shake's offsets.</summary>
-    internal List<Vector3> Points => _rare.Points ??= new List<Vector3>();
+    internal List<Vector3> Points => _rare.Points ??= Runner.RentPoints();
 
-    private List<float> Lengths => _rare.Lengths ??= new List<float>();
+    private List<float> Lengths => _rare.Lengths ??= Runner.RentLengths();
 
     protected override void PrepareKind()
     {
@@ -78,8 +78,12 @@ internal sealed partial class Tweener : TweenCore
     {
         base.Clear();
         Getter = Setter = GetThunk = SetThunk = null;
-        _rare.Points?.Clear();
-        _rare.Lengths?.Clear();
+        // The lists go back to the runner, so whichever pooled tween shakes or follows a path next
+        // finds one already grown.
+        if (_rare.Points != null) Runner.ReturnPoints(_rare.Points);
+        if (_rare.Lengths != null) Runner.ReturnLengths(_rare.Lengths);
+        _rare.Points = null;
+        _rare.Lengths = null;
     }
 
     private bool IsAddRotation =>

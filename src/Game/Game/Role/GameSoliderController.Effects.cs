@@ -15,16 +15,23 @@ public sealed partial class GameSoliderController
 
     private enum BuffField { MoveSpeed, Damage, AttackSpeed }
 
+    // Chained through the entries themselves and shared by every controller, so a team buff cast on
+    // many allies grows no per-actor list: new entries appear only past the most ever running at once.
     private sealed class TimedBuff
     {
         public GameSoliderController Owner = null!;
         public BuffField Field;
         public float Amount;
         public Action Fire = null!;
+        public TimedBuff? Prev, Next;
     }
 
-    [NoClone] private List<TimedBuff> activeBuffs = new();
-    [NoClone] private List<TimedBuff> freeBuffs = new();
+    private sealed class TimedBuffPool
+    {
+        public TimedBuff? free;
+    }
+
+    [NoClone] private TimedBuff? activeBuffs;
 
     public void IncreaseMoveSpeedForTime(float increase, float duration) => StartTimed(BuffField.MoveSpeed, increase, duration);
 
@@ -35,37 +42,52 @@ public sealed partial class GameSoliderController
     private void StartTimed(BuffField field, float increase, float duration)
     {
         if (!IsActiveAndEnabled) return;
-        TimedBuff entry;
-        if (freeBuffs.Count > 0)
-        {
-            entry = freeBuffs[^1];
-            freeBuffs.RemoveAt(freeBuffs.Count - 1);
-        }
+        var pool = GameStatics.Get<TimedBuffPool>();
+        var entry = pool.free;
+        if (entry != null) pool.free = entry.Next;
         else
         {
-            entry = new TimedBuff { Owner = this };
+            entry = new TimedBuff();
             var e = entry;
             entry.Fire = () => e.Owner.EndTimed(e);
         }
+        entry.Owner = this;
         entry.Field = field;
         entry.Amount = increase;
-        activeBuffs.Add(entry);
+        entry.Prev = null;
+        entry.Next = activeBuffs;
+        if (activeBuffs != null) activeBuffs.Prev = entry;
+        activeBuffs = entry;
         Add(field, increase);
         Schedule(entry.Fire, duration);
     }
 
     private void EndTimed(TimedBuff entry)
     {
-        activeBuffs.Remove(entry);
-        freeBuffs.Add(entry);
+        if (entry.Prev != null) entry.Prev.Next = entry.Next;
+        else activeBuffs = entry.Next;
+        if (entry.Next != null) entry.Next.Prev = entry.Prev;
+        Free(entry);
         Reduce(entry.Field, entry.Amount);
+    }
+
+    private static void Free(TimedBuff entry)
+    {
+        var pool = GameStatics.Get<TimedBuffPool>();
+        entry.Prev = null;
+        entry.Next = pool.free;
+        pool.free = entry;
     }
 
     // Disabling cancels the delayed calls; the buffs end there without their subtraction.
     private void CancelTimedBuffs()
     {
-        freeBuffs.AddRange(activeBuffs);
-        activeBuffs.Clear();
+        while (activeBuffs != null)
+        {
+            var entry = activeBuffs;
+            activeBuffs = entry.Next;
+            Free(entry);
+        }
     }
 
     private void Add(BuffField field, float v)

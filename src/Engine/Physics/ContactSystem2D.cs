@@ -35,6 +35,7 @@ public sealed class ContactSystem2D : IFrameSystem
     private ColliderShape[] _shapes = new ColliderShape[64];
     private int _nextId;
     private int _scan;
+    private int _reservedFor;
 
     private ContactSystem2D(GameEngine engine) => _engine = engine;
 
@@ -71,6 +72,17 @@ public sealed class ContactSystem2D : IFrameSystem
         c.ContactId = _nextId++;
         c.SystemIndex = _colliders.Count;
         _colliders.Add(c);
+        if (_colliders.Count > _reservedFor) Reserve(Math.Max(_colliders.Count, _reservedFor * 2));
+    }
+
+    // A crowd that bunches up can touch several times over in one frame; the room for that is taken
+    // as colliders arrive (loading, spawning), so a scan in a fight grows nothing.
+    private void Reserve(int colliders)
+    {
+        _reservedFor = colliders;
+        _contacts.EnsureCapacity(colliders * 3);
+        _enters.EnsureCapacity(colliders * 4);
+        _exits.EnsureCapacity(colliders * 4);
     }
 
     internal void Remove(Collider2D c)

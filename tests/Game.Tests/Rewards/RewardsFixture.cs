@@ -61,7 +61,9 @@ public sealed class RewardsFixture : IDisposable
         p.chapterIDMax = p.chapterId = 105;
         p.itemInfo.SetItemCount(UserItemModel.GoldId, gold, false);
         p.itemInfo.SetItemCount(UserItemModel.DiamondId, diamonds, false);
-        p.itemInfo.SetItemCount(UserItemModel.PowerId, power, false);
+        // Through the setter, so the energy clock starts as it does in play; the refill window is fresh.
+        p.itemInfo.power = power;
+        p.itemInfo.powerAdRefreshTime = PlayerClock.Now.AddMinutes(p.globalData.ResetADGetPowerInterval);
         p.saveAll();
         return this;
     }

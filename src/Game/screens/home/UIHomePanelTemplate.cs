@@ -48,7 +48,17 @@ public static class UIHomePanelTemplate
     public static void Register()
     {
         UIDataSource.Register(nameof(UIHomePanel), isSingleInstance: true, isDestroyOnClose: false);
-        UIBuilder.Panel(nameof(UIHomePanel), root => root
+        UIBuilder.Panel(nameof(UIHomePanel), root =>
+        {
+            Build(root);
+            // The reward screens' buttons and the energy popup, drawn over the rest.
+            HomeMetaRowTemplate.Build(root);
+        });
+    }
+
+    private static void Build(UIBuilder root)
+    {
+        root
             .Stretch()
             .Image(null, UISkin.ScreenTop, gradientBottom: UISkin.ScreenBottom)
             .Child("Glow", g => g.Anchor(0.5f, 0.5f).Pos(0, 150).Size(1400, 1200).Sprite(UISkin.Glow, new Color(0.55f, 0.75f, 1f, 0.35f)))
@@ -83,6 +93,6 @@ public static class UIHomePanelTemplate
                                 .Label("Start", 64, Color.White, Alignment.Center, bold: true)
                                 .Outline(Color.FromHex("#8A3A00"), 4)))
                         .Child("m_Text_Hint", t => t.Anchor(0.5f, 0).Pos(0, 50).Size(760, 60)
-                            .RichLabel("Merge <color=#FFC533><b>heroes</b></color>, beat <color=#FF4D4D>monsters</color>!", 36, Color.White))))));
+                            .RichLabel("Merge <color=#FFC533><b>heroes</b></color>, beat <color=#FF4D4D>monsters</color>!", 36, Color.White)))));
     }
 }

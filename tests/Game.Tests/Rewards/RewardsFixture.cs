@@ -88,6 +88,21 @@ public sealed class RewardsFixture : IDisposable
         Tap(UICoords.ScreenBounds(rect).Center);
     }
 
+    /// <summary>Scrolls the scroll view above the object until the object's centre is in view, then taps it.</summary>
+    public void TapInScroll(Node node)
+    {
+        var scroll = node.GetComponentInParent<UIScrollView>();
+        if (scroll?.Content is { } content)
+        {
+            var view = UICoords.ScreenBounds((UIRect)scroll.Transform);
+            var target = UICoords.ScreenBounds((UIRect)node.Transform);
+            float pixelsPerUnit = view.Height / ((UIRect)scroll.Transform).Size.Y;
+            float deltaUnits = (target.Center.Y - view.Center.Y) / pixelsPerUnit;
+            content.AnchoredPosition = content.AnchoredPosition with { Y = content.AnchoredPosition.Y + deltaUnits };
+        }
+        Tap(node);
+    }
+
     public void Tap(Vector2 screen)
     {
         Backend.InjectPointerDown(screen);

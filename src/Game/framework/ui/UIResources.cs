@@ -11,5 +11,6 @@ public static class UIResources
         engine.Resources.Register(GamePath.UIDefaultFont, () => FontLibrary.For(engine).Bold);
         UISkin.Register(engine);
         UIHomePanelTemplate.Register();
+        ShopPanelTemplate.Register();
     }
 }

@@ -17,6 +17,7 @@ public sealed class HomeMetaRow
         _home = home;
         _row = home.Find(HomeMetaRowTemplate.RowName);
         getPowerPanel = home.Find(HomeMetaRowTemplate.PowerPanelName)?.GetComponent<UIGetPowerPanel>();
+        Bind("ShopBtn", OpenShop);
         Bind("EnergyBtn", OpenEnergy);
     }
 
@@ -46,6 +47,12 @@ public sealed class HomeMetaRow
     }
 
     private static void Click() => Ctx.GameAudioSystem.PlayAudio("click", false);
+
+    private void OpenShop()
+    {
+        Click();
+        Ctx.GameUISystem.OpenUI<ShopPanel>(null);
+    }
 
     private void OpenEnergy()
     {

@@ -87,7 +87,7 @@ public class RewardPopupTests
             }
         });
         Assert.Equal(3, host.Popup.rewardItemsGroup.Count);
-        Assert.Equal("x100", host.Popup.rewardItemsGroup[0].Node.Find("Count")!.GetComponent<UILabel>()!.Text);
+        Assert.Equal("100", host.Popup.rewardItemsGroup[0].Node.Find("Count")!.GetComponent<UILabel>()!.Text);
         f.Seconds(0.7f);
         int saves = f.SavesLogged;
         host.Popup.Close();

@@ -12,5 +12,6 @@ public static class UIResources
         UISkin.Register(engine);
         UIHomePanelTemplate.Register();
         ShopPanelTemplate.Register();
+        PatrolPanelTemplate.Register();
     }
 }

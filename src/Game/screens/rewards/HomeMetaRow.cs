@@ -18,6 +18,7 @@ public sealed class HomeMetaRow
         _row = home.Find(HomeMetaRowTemplate.RowName);
         getPowerPanel = home.Find(HomeMetaRowTemplate.PowerPanelName)?.GetComponent<UIGetPowerPanel>();
         Bind("ShopBtn", OpenShop);
+        Bind("PatrolBtn", OpenPatrol);
         Bind("EnergyBtn", OpenEnergy);
     }
 
@@ -52,6 +53,14 @@ public sealed class HomeMetaRow
     {
         Click();
         Ctx.GameUISystem.OpenUI<ShopPanel>(null);
+    }
+
+    private void OpenPatrol()
+    {
+        Click();
+        var p = Ctx.Player;
+        p.patrolModel.CheckIsUnlock();
+        Ctx.GameUISystem.OpenUI<PatrolPanel>(null);
     }
 
     private void OpenEnergy()

@@ -52,7 +52,7 @@ public abstract class RewardPopupBase : Component
         var icon = copy.Find("Icon")?.GetComponent<UIImage>() ?? copy.GetComponent<UIImage>();
         if (icon != null) icon.Sprite = ResLoader.Load<Sprite>(row.IconPath);
         if (icon != null && icon.Node != copy && copy.GetComponent<UIImage>() is { } frame) frame.Color = RewardArt.FrameColor(row);
-        if (copy.GetComponentInChildren<UILabel>(includeInactive: true) is { } text) text.Text = "x" + count;
+        if (copy.GetComponentInChildren<UILabel>(includeInactive: true) is { } text) text.Text = count.ToString();
         if (copy.Find("Name")?.GetComponent<UILabel>() is { } name) name.Text = row.name;
         rewardItemsGroup.Add(copy.Transform);
     }

@@ -13,5 +13,6 @@ public static class UIResources
         UIHomePanelTemplate.Register();
         ShopPanelTemplate.Register();
         PatrolPanelTemplate.Register();
+        DailyCheckPanelTemplate.Register();
     }
 }

@@ -19,7 +19,9 @@ public sealed class HomeMetaRow
         getPowerPanel = home.Find(HomeMetaRowTemplate.PowerPanelName)?.GetComponent<UIGetPowerPanel>();
         Bind("ShopBtn", OpenShop);
         Bind("PatrolBtn", OpenPatrol);
+        Bind("CheckInBtn", OpenCheckIn);
         Bind("EnergyBtn", OpenEnergy);
+        Ctx.PlayerSystem.screens.openDailyCheck = () => Ctx.GameUISystem.OpenUI<DailyCheckPanel>(null);
     }
 
     private static VorqContext Ctx => Main.Instance!.context!;
@@ -61,6 +63,14 @@ public sealed class HomeMetaRow
         var p = Ctx.Player;
         p.patrolModel.CheckIsUnlock();
         Ctx.GameUISystem.OpenUI<PatrolPanel>(null);
+    }
+
+    private void OpenCheckIn()
+    {
+        Click();
+        var p = Ctx.Player;
+        p.dailyCheckModel.CheckDailyCheckState();
+        Ctx.GameUISystem.OpenUI<DailyCheckPanel>(null);
     }
 
     private void OpenEnergy()

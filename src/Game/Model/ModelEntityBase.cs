@@ -80,11 +80,14 @@ public abstract class ModelEntityBase : VorqContextEntity
     }
 
     /// <summary>
-    /// Writes the model's file atomically (a crash leaves the previous file whole). A failure is
+    /// Writes the model's file atomically (a crash leaves the previous file whole); inside a
+    /// <see cref="ClaimScope"/> it is only noted and written at the scope's close. A failure is
     /// logged and the in-memory model stays as it is; returns whether the file was written.
     /// </summary>
     public bool SaveEntity()
     {
+        // Inside a claim the save waits for the claim's close, where it is written with the rest.
+        if (ClaimScope.Defer(this)) return true;
         var bytes = PrepareSave(out var path);
         if (bytes == null) return false;
         try

@@ -73,6 +73,19 @@ public sealed partial class UserModel : UserModelBase
     /// <summary>Writes every file in order, folding the whole seconds of the play timer into <see cref="UserModelBase.gameDuration"/>.</summary>
     public void saveAll()
     {
+        if (ClaimScope.IsOpen)
+        {
+            // A claim that asks for the whole state gets it written with the claim, in one batch.
+            FoldPlayTime();
+            foreach (var model in SaveFileModels()) model.SaveEntity();
+            return;
+        }
+        FoldPlayTime();
+        ModelEntityBase.SaveEntities(SaveFileModels());
+    }
+
+    private void FoldPlayTime()
+    {
         chapterWaveIndexSave = waveIndex;
         var main = Main.Instance;
         if (main != null)
@@ -80,7 +93,6 @@ public sealed partial class UserModel : UserModelBase
             gameDuration += main.GamePlayTime;
             main.GamePlayTime = 0;
         }
-        ModelEntityBase.SaveEntities(SaveFileModels());
     }
 
     /// <summary>The new-player set-up: every model's first state, then one full save.</summary>
@@ -124,14 +136,24 @@ public sealed partial class UserModel : UserModelBase
     }
 
     /// <summary>
-    /// After a grant, writes the bag and the model that holds the claim's flag, so a crash can neither
-    /// repeat the claim nor lose what it gave. The bag goes first: a crash between the two writes then
-    /// keeps the reward rather than losing it.
+    /// After a grant, writes the bag and the models that hold the claim's flags and counters, so a
+    /// crash can neither repeat the claim nor lose what it gave. All files go in one batch, the bag
+    /// first; inside a <see cref="ClaimScope"/> they are noted and written at its close.
     /// </summary>
-    public void SaveAfterGrant(ModelEntityBase? claimModel)
+    public void SaveAfterGrant(ModelEntityBase? claimModel, params ModelEntityBase?[] moreModels)
     {
-        itemInfo.SaveEntity();
-        if (claimModel != null && !ReferenceEquals(claimModel, itemInfo)) claimModel.SaveEntity();
+        if (ClaimScope.IsOpen)
+        {
+            itemInfo.SaveEntity();
+            claimModel?.SaveEntity();
+            foreach (var m in moreModels) m?.SaveEntity();
+            return;
+        }
+        var files = new List<ModelEntityBase>(moreModels.Length + 2) { itemInfo };
+        if (claimModel != null && !files.Contains(claimModel)) files.Add(claimModel);
+        foreach (var m in moreModels)
+            if (m != null && !files.Contains(m)) files.Add(m);
+        ModelEntityBase.SaveEntities(files);
     }
 
     /// <summary>"{chapter}-{wave}" of the current level, as the attribution events want it.</summary>

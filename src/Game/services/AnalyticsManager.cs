@@ -18,4 +18,13 @@ public sealed class AnalyticsManager : SceneService<AnalyticsManager>, IInitiali
 
     public void BIEventADSFinish(int totalGameplayerTimes, int lv, int total_gold, int id, int wave) =>
         GameLog.Info("analytics ads_finish lv={0} wave={1}", lv, wave);
+
+    public void BIEventGetHero(int id, long gold, long gem) =>
+        GameLog.Info("analytics get_hero id={0} gold={1} gem={2}", id, gold, gem);
+
+    public void BIPatrolReward(string result, int id, int left_operate) =>
+        GameLog.Info("analytics patrol_reward result={0} id={1} left_operate={2}", result, id, left_operate);
+
+    public void BIDailyReward(string result, int id) =>
+        GameLog.Info("analytics daliy_reward result={0} id={1}", result, id);
 }

@@ -21,4 +21,7 @@ public sealed class AttributionManager : SceneService<AttributionManager>, IInit
 
     public void SendHeroActive(string hero_id, string max_level_id) =>
         GameLog.Info("attribution HERO_ACTIVE {0} {1}", hero_id, max_level_id);
+
+    public void SendADRewardShow(string max_level_id, string currentLevel, string type) =>
+        GameLog.Info("attribution AD_REWARDED_SHOW {0} {1} {2}", max_level_id, currentLevel, type);
 }

@@ -27,11 +27,15 @@ public sealed class UIHomePanel : UIPanelBase
     private Node? m_GameObject_Ready;
     private UIButton? m_Button_Start;
     private float loadingProgress;
+    private HomeMetaRow? metaRow;
 
     public bool RealShown { get; private set; }
 
     /// <summary>0..1 of the loading bar.</summary>
     public float LoadingProgress => loadingProgress;
+
+    /// <summary>The energy popup, child "GetPowerPanel".</summary>
+    public UIGetPowerPanel? GetPowerPanel => metaRow?.getPowerPanel;
 
     public override void OnPanelCreate()
     {
@@ -44,6 +48,7 @@ public sealed class UIHomePanel : UIPanelBase
         gameObject.GetOrAddComponent<UIFrameCallback>().onFrame = PollLoading;
         EventCenter.AddListener(EventCenterMessage.PowerChange, OnPowerChange);
         EventCenter.AddListener(EventCenterMessage.UpdateHomeInfo, OnUpdateHomeInfo);
+        metaRow = new HomeMetaRow(gameObject);
         SetProgress(0);
     }
 
@@ -51,6 +56,7 @@ public sealed class UIHomePanel : UIPanelBase
     {
         base.OnPanelShow();
         XTimer.ContinueAll();
+        metaRow?.OnHomeShow(RealShown);
     }
 
     public override void OnPanelDestroy()
@@ -83,6 +89,7 @@ public sealed class UIHomePanel : UIPanelBase
         RealShown = true;
         m_GameObject_Loading?.SetActive(false);
         m_GameObject_Ready?.SetActive(true);
+        metaRow?.Show();
         if (Main.Instance != null) Main.Instance.isRealEnterPlayGame = true;
     }
 

@@ -45,7 +45,13 @@ public static class UIHomePanelTemplate
             m_LoopType = LoopType.Yoyo,
         });
 
-    public static void Build(UIBuilder root) => root
+    public static void Build(UIBuilder root)
+    {
+        BuildBody(root);
+        HomeMetaRowTemplate.Build(root);
+    }
+
+    private static void BuildBody(UIBuilder root) => root
             .Stretch()
             .Image(null, UISkin.ScreenTop, gradientBottom: UISkin.ScreenBottom)
             .Child("Glow", g => g.Anchor(0.5f, 0.5f).Pos(0, 150).Size(1400, 1200).Sprite(UISkin.Glow, new Color(0.55f, 0.75f, 1f, 0.35f)))

@@ -78,6 +78,12 @@ public sealed partial class GameEngine : IDisposable
     public StaticStore Statics { get; }
     public string DataDirectory { get; }
 
+    /// <summary>
+    /// Off, frames build no draw list and skeletons take no poses (simulations and benchmarks); clip
+    /// time, events and completions run as with drawing on.
+    /// </summary>
+    public bool DrawingEnabled { get; set; } = true;
+
     /// <summary>The key-value preference store, opened on first use.</summary>
     public IPreferenceStore Preferences => _preferences ??= Options.Preferences
         ?? (Options.DataDirectory != null

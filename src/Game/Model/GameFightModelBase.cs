@@ -34,4 +34,12 @@ public class GameFightModelBase : ModelEntityBase
     [Saved] public Dictionary<int, List<int>>? currentHeroSkillIDGroups = new();
     [Saved] public bool isHasRetry;
     [Saved] public int showCardPanelTimes;
+
+    /// <summary>The player's record takes the snapshot of the running level, if there is one, just before it is written.</summary>
+    public override void OnEntitySave()
+    {
+        var ctx = Main.Instance?.context;
+        if (ctx == null || !ReferenceEquals(ctx.Player.gameFightData, this)) return;
+        ctx.GWorld.CurrentFightModel?.WriteSnapshot(this);
+    }
 }

@@ -28,3 +28,13 @@ public sealed class AnalyticsManager : SceneService<AnalyticsManager>, IInitiali
     public void BIDailyReward(string result, int id) =>
         GameLog.Info("analytics daliy_reward result={0} id={1}", result, id);
 }
+
+/// <summary>The battle's two reports, log-only until the wrappers send them.</summary>
+public static class BattleReports
+{
+    public static void BIEventShowGuide(this AnalyticsManager analytics, int totalGameplayerTimes, int lv, int total_gold, int id) =>
+        GameLog.Info("analytics show_guide lv={0} id={1}", lv, id);
+
+    public static void SendGameLevelWin(this AttributionManager attribution, string levelId, string isEdgeOut) =>
+        GameLog.Info("attribution GAME_LEVEL_WIN level_id={0} is_edge_out={1}", levelId, isEdgeOut);
+}

@@ -14,10 +14,8 @@ public static class BoardTemplates
     {
         UIDataSource.Register(nameof(LevelBattlePanel), isSingleInstance: true, isDestroyOnClose: true);
         UIDataSource.Register(nameof(FightSettlementPanel), isSingleInstance: true, isDestroyOnClose: true);
-        UIDataSource.Register(nameof(MainMenuPanel), isSingleInstance: true, isDestroyOnClose: false);
         UIScreens.Panel<LevelBattlePanel>(UIKeySet.None, BuildBoard);
         UIScreens.Panel<FightSettlementPanel>(UIKeySet.None, BuildSettlement);
-        UIScreens.Panel<MainMenuPanel>(UIKeySet.None, root => root.Stretch().Group(1, true, false));
     }
 
     private static void BuildBoard(UIBuilder root)

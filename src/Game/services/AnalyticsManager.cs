@@ -38,3 +38,25 @@ public static class BattleReports
     public static void SendGameLevelWin(this AttributionManager attribution, string levelId, string isEdgeOut) =>
         GameLog.Info("attribution GAME_LEVEL_WIN level_id={0} is_edge_out={1}", levelId, isEdgeOut);
 }
+
+/// <summary>The home's reports, log-only until the wrappers send them.</summary>
+public static class HomeReports
+{
+    public static void BIEventGameLoading(this AnalyticsManager analytics, int totalGameplayerTimes, int lv, int total_gold) =>
+        GameLog.Info("analytics game_loading lv={0}", lv);
+
+    public static void BIEventGameHome(this AnalyticsManager analytics, int totalGameplayerTimes, int lv, int total_gold) =>
+        GameLog.Info("analytics game_home lv={0}", lv);
+
+    public static void BIStaminaPop(this AnalyticsManager analytics, int totalGameplayerTimes, int lv, int total_gold, int id) =>
+        GameLog.Info("analytics stamina_pop lv={0} id={1}", lv, id);
+
+    public static void BIChapterReward(this AnalyticsManager analytics, int totalGameplayerTimes, int lv, int total_gold, string result, int produce_operate, int left_operate) =>
+        GameLog.Info("analytics chapter_reward lv={0} result={1} produce_operate={2} left_operate={3}", new object[] { lv, result, produce_operate, left_operate });
+
+    public static void BICollectionReward(this AnalyticsManager analytics, int totalGameplayerTimes, int lv, int total_gold, int produce_operate, int left_operate) =>
+        GameLog.Info("analytics collection_reward lv={0} produce_operate={1} left_operate={2}", lv, produce_operate, left_operate);
+
+    public static void SendGameChapterStart(this AttributionManager attribution, string levelId) =>
+        GameLog.Info("attribution GAME_CHAPTER_START level_id={0}", levelId);
+}

@@ -64,8 +64,8 @@ public class ClaimKillTests
                 var f = new RewardsFixture().MetaPlayer();
                 var home = f.UI.GetAimUI<UIHomePanel>()!;
                 f.RunUntil(() => home.RealShown);
-                f.Tap(home.gameObject.Find("MetaRow/EnergyBtn/Plate")!);
-                f.Tap(home.GetPowerPanel!.Node.Find(claim.EndsWith("diamonds") ? "Content/DiamondBtn" : "Content/ADBtn")!);
+                f.Tap(home.gameObject.Find(UIHomePanel.PowerPath)!);
+                f.Tap(home.getPowerPanel!.Node.Find(claim.EndsWith("diamonds") ? "Content/DiamondBtn" : "Content/ADBtn")!);
                 return (f, p => $"{p.adGetPowerCount} {p.buyGetPowerCount}");
             }
         }
@@ -100,7 +100,7 @@ public class ClaimKillTests
         var f = new RewardsFixture().MetaPlayer();
         var home = f.UI.GetAimUI<UIHomePanel>()!;
         f.RunUntil(() => home.RealShown);
-        f.Tap(home.gameObject.Find("MetaRow/ShopBtn/Plate")!);
+        f.Tap(f.UI.GetAimUI<MainMenuPanel>()!.gameObject.Find("Toggles/m_Toggle_Option1")!);
         return (f, f.UI.GetAimUI<ShopPanel>()!);
     }
 }

@@ -12,7 +12,7 @@ public class DailyCheckTests
         before?.Invoke(f);
         var home = f.UI.GetAimUI<UIHomePanel>()!;
         f.RunUntil(() => home.RealShown);
-        f.Tap(home.gameObject.Find("MetaRow/CheckInBtn/Plate")!);
+        f.Tap(home.gameObject.Find(UIHomePanel.DailyCheckPath)!);
         var panel = f.UI.GetAimUI<DailyCheckPanel>()!;
         Assert.True(panel.isShow);
         f.Seconds(0.3f); // the show tweens

@@ -10,8 +10,8 @@ public class EnergyPanelTests
         var f = new RewardsFixture().MetaPlayer(diamonds: diamonds);
         var home = f.UI.GetAimUI<UIHomePanel>()!;
         f.RunUntil(() => home.RealShown);
-        f.Tap(home.gameObject.Find("MetaRow/EnergyBtn/Plate")!);
-        var panel = home.GetPowerPanel!;
+        f.Tap(home.gameObject.Find(UIHomePanel.PowerPath)!);
+        var panel = home.getPowerPanel!;
         Assert.True(panel.Node.ActiveInHierarchy);
         return (f, panel);
     }

@@ -16,7 +16,7 @@ public class PatrolPanelTests
         before?.Invoke(f);
         var home = f.UI.GetAimUI<UIHomePanel>()!;
         f.RunUntil(() => home.RealShown);
-        f.Tap(home.gameObject.Find("MetaRow/PatrolBtn/Plate")!);
+        f.Tap(home.gameObject.Find(UIHomePanel.PatrolPath)!);
         var panel = f.UI.GetAimUI<PatrolPanel>()!;
         Assert.True(panel.isShow);
         return (f, panel);

@@ -64,6 +64,11 @@ public sealed class RewardsFixture : IDisposable
         // Through the setter, so the energy clock starts as it does in play; the refill window is fresh.
         p.itemInfo.power = power;
         p.itemInfo.powerAdRefreshTime = PlayerClock.Now.AddMinutes(p.globalData.ResetADGetPowerInterval);
+        // No popup covers the home on return: the review prompt was seen here and today's check-in shown.
+        p.previousChapterId = 105;
+        p.lastShowGPReviewChapterId = 105;
+        p.dailyCheckModel.CheckIsUnlock();
+        p.dailyCheckModel.isTodayShow = true;
         p.saveAll();
         return this;
     }

@@ -14,7 +14,7 @@ public class ShopTests
         var f = new RewardsFixture().MetaPlayer(gold, diamonds);
         var home = f.UI.GetAimUI<UIHomePanel>()!;
         f.RunUntil(() => home.RealShown);
-        f.Tap(home.gameObject.Find("MetaRow/ShopBtn/Plate")!);
+        f.Tap(f.UI.GetAimUI<MainMenuPanel>()!.gameObject.Find("Toggles/m_Toggle_Option1")!);
         var shop = f.UI.GetAimUI<ShopPanel>()!;
         Assert.True(shop.isShow);
         return (f, shop);

@@ -37,7 +37,7 @@ public static class HomeMetaRowTemplate
         root.Child(PowerPanelName, PowerPanel);
     }
 
-    private static void PowerPanel(UIBuilder b)
+    public static void PowerPanel(UIBuilder b)
     {
         b.Stretch().Image(null, RewardArt.Veil with { A = 0.74f }).Inactive()
             .Child("Content", c => c.Anchor(0.5f, 0.5f).Size(860, 820)

@@ -11,8 +11,8 @@ public static class ChestRowTemplate
 {
     public static void Build(UIBuilder b)
     {
-        b.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -UIHomePanelTemplate.TopBarHeight - 160).Size(600, 440)
-            .Child("Track", t => t.Anchor(0.5f, 0).Pos(0, 120).Size(480, 36).Image(Get(ProgressTrack)));
+        b.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -UIHomePanelTemplate.TopBarHeight - 150).Size(600, 390)
+            .Child("Track", t => t.Anchor(0.5f, 0).Pos(0, 70).Size(480, 30).Image(Get(ProgressTrack)));
         for (int i = 0; i < 3; i++)
         {
             int n = i;
@@ -27,14 +27,14 @@ public static class ChestRowTemplate
         row.logo = b.Node.Find("logo");
         for (int i = 0; i < 3; i++) row.chapterChestButtons.Add(b.Node.Find("Chest" + i)!.GetComponent<ChapterChestButton>()!);
         // The best record sits on the card above the chests.
-        b.Child("bestStage", s => s.Anchor(0.5f, 1).Pos(0, -70).Size(460, 70).Image(null, new Color(0.08f, 0.12f, 0.22f, 0.75f))
+        b.Child("bestStage", s => s.Anchor(0.5f, 1).Pos(0, -40).Size(460, 70).Image(null, new Color(0.08f, 0.12f, 0.22f, 0.75f))
             .Child("Text", t => t.Stretch(10, 0, 10, 0).Label("BestRecord: 0/0", 36, UISkin.Gold, Alignment.Center, bold: true)));
     }
 
     private static void Chest(UIBuilder b, float x, int index)
     {
         int look = index + 1;
-        b.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(x, 150).Size(170, 230).Button()
+        b.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(x, 100).Size(170, 230).Button()
             .Child("UnActive", u => u.Anchor(0.5f, 1).Pos(0, -70).Size(150, 130).Image(Get(ChestArt(look)), new Color(0.55f, 0.55f, 0.6f, 1)))
             .Child("Active", a => a.Anchor(0.5f, 1).Pos(0, -70).Size(150, 130).Inactive()
                 .Child("Glow", g => g.Anchor(0.5f, 0.5f).Size(240, 240).Image(Get(ChestGlow)))
@@ -54,7 +54,7 @@ public static class ChestRowTemplate
 
     private static void Arrow(UIBuilder b, int side)
     {
-        b.Anchor(side < 0 ? 0 : 1, 0).Pos(side * 10, 210).Size(84, 120).Image(Get(Back)).Button();
+        b.Anchor(side < 0 ? 0 : 1, 0).Pos(side * 4, 190).Size(64, 96).Image(Get(Back)).Button();
         if (side > 0) b.Rect.LocalScale = new Vector3(-1, 1, 1);
     }
 }

@@ -40,6 +40,11 @@ public static class HomeBackgroundTemplate
             .Child("Leaves", p => Particles(p, Leaf, 7, 64, 1150, 500, spin: 40))
             .Child("Motes", p => Particles(p, Mote, 12, 36, 1300, 260, spin: 0));
         var anim = b.Node.AddComponent<HomeBkAnimation>();
+        // The scene's speeds: the ground at the heroes' running pace, the far layers slower.
+        anim.skyDuration = 240;
+        anim.mountineDuration = 120;
+        anim.groundDruation = 13;
+        anim.grassDuration = 9;
         var normal = b.Node.Find("Normal")!;
         anim.sky = (UIRect)normal.Find("sky")!.Transform;
         anim.mountine = (UIRect)normal.Find("mountine")!.Transform;

@@ -64,8 +64,8 @@ public static class IconSettingTemplate
     private static void Cell(UIBuilder b)
     {
         b.Size(CellSize, CellSize).Image(Get(PanelInset), Color.White).Button()
+            .Child("Highlight", h => h.Stretch(-8, -8, -8, -8).Image(null, new Color(1f, 0.8f, 0.2f, 1f)).Inactive())
             .Child("Image", i => i.Stretch(14, 14, 14, 14).Image(null))
-            .Child("Highlight", h => h.Stretch(-8, -8, -8, -8).Image(null, new Color(1f, 0.85f, 0.2f, 0.45f)).Inactive())
             .Child("Lock", l => l.Anchor(1, 0).Pos(-30, 30).Size(56, 56).Image(Get(LockIcon)).Inactive());
         var cell = b.Node.AddComponent<UserIconController>();
         cell.currentBtn = b.Node.GetComponent<UIButton>();

@@ -15,6 +15,12 @@ public abstract class LeastScreen : UIPanelBase
     public override void OnPanelCreate() =>
         gameObject.Find(CloseButtonPath)?.GetComponent<UIButton>()?.Clicked.Add(OnCloseClick);
 
+    public override void OnPanelShow()
+    {
+        base.OnPanelShow();
+        ScreenSorting.Lift(this, ScreenSorting.FeatureScreen);
+    }
+
     protected virtual void OnCloseClick()
     {
         context.GameAudioSystem.PlayAudio("click", false);

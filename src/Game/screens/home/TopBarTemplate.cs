@@ -28,6 +28,6 @@ public static class TopBarTemplate
     /// <summary>A counter pill: the icon "item" with its add mark "add", and the count.</summary>
     private static UIBuilder Pill(UIBuilder b, string icon, string text, string itemName) => b.Size(280, 80).Image(Get(PillArt), Color.White).Button()
         .Child(itemName, i => i.Anchor(0, 0.5f).Pos(36, 0).Size(76, 76).Image(Get(icon))
-            .Child("add", a => a.Anchor(1, 0.5f).Pos(200, 0).Size(60, 60).Image(Get(Plus))))
-        .Child(text, t => t.Stretch(76, 0, 60, 0).Label("0", 38, Color.White, Alignment.Center, bold: true).Outline(Outline, 3));
+            .Child("add", a => a.Anchor(1, 0.5f).Pos(172, 0).Size(54, 54).Image(Get(Plus))))
+        .Child(text, t => t.Stretch(80, 0, 62, 0).Label("0", 34, Color.White, Alignment.Center, bold: true).Outline(Outline, 3));
 }

@@ -72,6 +72,7 @@ public sealed class UICollectionsPanel : UIPanelBase
     public override void OnPanelShow()
     {
         base.OnPanelShow();
+        ScreenSorting.Lift(this, ScreenSorting.Collections);
         _fade.Kill();
         if (gameObject.Find("bk")?.Transform is { } bk)
         {

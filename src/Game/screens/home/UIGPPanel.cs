@@ -57,6 +57,7 @@ public sealed class UIGPPanel : UIPanelBase
     public override void OnPanelShow()
     {
         base.OnPanelShow();
+        ScreenSorting.Lift(this, ScreenSorting.Review);
         onPanelClosed = data as Action;
         SetRating(0);
     }

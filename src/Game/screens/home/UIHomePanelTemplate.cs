@@ -15,6 +15,8 @@ public static class UIHomePanelTemplate
 {
     public const float TopBarHeight = 200;
     public const float MenuHeight = 210;
+    /// <summary>The views shown over the home draw over its top bar (150) and menu.</summary>
+    public const int OverlayOrder = 205;
 
     public static void Build(UIBuilder root)
     {
@@ -28,7 +30,7 @@ public static class UIHomePanelTemplate
                     .Child("CollectionsBtn", b => Feature(b, 0, 0, "Collections", MenuCollection))
                     .Child("PatrolBtn", b => Feature(b, 0, 1, "Patrol", MenuPatrol))
                     .Child("DailyCheckBtn", b => Feature(b, 0, 2, "Check-in", MenuCheckIn))
-                    .Child("HomesteadBtn", b => Feature(b, 0, 3, "Tactics", MenuTactics)
+                    .Child("HomesteadBtn", b => Feature(b, 1, 3, "Tactics", MenuTactics)
                         .Child("Image", i => i.Anchor(0.5f, 1).Pos(0, -75).Size(64, 64).Image(Get(LockIcon))))
                     .Child("DailyQuestBtn", b => Feature(b, 1, 0, "Quests", MenuQuests))
                     .Child("GachaBtn", b => Feature(b, 1, 1, "Recruit", MenuGacha))
@@ -36,19 +38,19 @@ public static class UIHomePanelTemplate
                     .Child("head", Head)
                     .Child("SettingsButton", s => s.Anchor(1, 1).Pivot(1, 1).Pos(-24, -24).Size(120, 120).Image(Get(Settings)).Button().Inactive())
                     .Child("userInfo", u => u.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, MenuHeight + 330).Size(10, 10)
-                        .Child("power", pw => pw.Anchor(0.5f, 0.5f).Size(300, 90).Image(Get(PillArt)).Button()
+                        .Child("power", pw => pw.Anchor(0.5f, 0.5f).Size(300, 80).Image(Get(PillArt)).Button()
                             .Child("Icon", i => i.Anchor(0, 0.5f).Pos(40, 0).Size(70, 70).Image(Get(Energy)))
-                            .Child("Text", t => t.Stretch(80, 0, 70, 0).Label("Energy", 36, Color.White, Alignment.Center, bold: true).Outline(Outline, 3))
+                            .Child("Text", t => t.Stretch(76, 0, 76, 0).Label("Refill", 32, Color.White, Alignment.Center, bold: true).Outline(Outline, 3))
                             .Child("m_Button_AddPower", a => a.Anchor(1, 0.5f).Pos(-40, 0).Size(64, 64).Image(Get(Plus)).Button().Key(UIHomePanel.Keys.m_Button_AddPower))))
                     .Child("m_Btn_Strike", Strike)
                     .Child("Test", t => t.Size(10, 10).Inactive())
                     .Child("WaveTitle", w => w.Anchor(0.5f, 0.5f).Pos(0, -40).Size(1000, 140)
                         .Label("", 92, Color.White, Alignment.Center, bold: true).Outline(Outline, 5))
-                    .Child("Reward", r => RewardTemplates.RewardPanel<RewardController>(r, "Chapter chest")))
-                .Child("Setting", SettingsTemplate.Build)
-                .Child("IconSetting", IconSettingTemplate.Build))
-            .Child("ContinueFightMakeSure", ContinueFight)
-            .Child(HomeMetaRowTemplate.PowerPanelName, HomeMetaRowTemplate.PowerPanel)
+                    .Child("Reward", r => RewardTemplates.RewardPanel<RewardController>(r.Canvas(OverlayOrder), "Chapter chest")))
+                .Child("Setting", v => SettingsTemplate.Build(v.Canvas(OverlayOrder)))
+                .Child("IconSetting", v => IconSettingTemplate.Build(v.Canvas(OverlayOrder))))
+            .Child("ContinueFightMakeSure", v => ContinueFight(v.Canvas(OverlayOrder)))
+            .Child(HomeMetaRowTemplate.PowerPanelName, v => HomeMetaRowTemplate.PowerPanel(v.Canvas(OverlayOrder)))
             .Child("Mask", FocusMask);
         BindBackground(root.Node);
     }
@@ -68,7 +70,7 @@ public static class UIHomePanelTemplate
         .Child("m_Text_LoadingInfo", t => t.Anchor(0.5f, 0).Pos(0, 340).Size(760, 70)
             .Label("loading.", 44, Color.White, Alignment.Center, bold: true).Outline(Outline, 4).Key(UIHomePanel.Keys.m_Text_LoadingInfo));
 
-    private static void Card(UIBuilder b) => b.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -TopBarHeight - 40).Size(620, 560)
+    private static void Card(UIBuilder b) => b.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -TopBarHeight - 40).Size(620, 500)
         .Child("Panel", p => p.Stretch().Image(Get(PanelArt), Color.White))
         .Child("Ribbon", r => r.Anchor(0.5f, 1).Pos(0, 20).Size(560, 130).Image(Get(RibbonBlue))
             .Child("m_Text_Wave_Cur", t => t.Stretch(40, 30, 40, 10).Label("", 48, Color.White, Alignment.Center, bold: true)
@@ -87,14 +89,15 @@ public static class UIHomePanelTemplate
             .Label(label, 32, Color.White, Alignment.Center, bold: true).Outline(Outline, 4))
         .Child("Point", p => p.Anchor(1, 1).Pos(-14, -14).Size(52, 52).Image(Get(RedBadge)).Inactive());
 
-    private static void Strike(UIBuilder b) => b.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, MenuHeight + 60).Size(620, 190)
+    private static void Strike(UIBuilder b) => b.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, MenuHeight + 50).Size(580, 200)
         .Image(Get(ButtonPrimary)).Button().Canvas(0, overrideSorting: false)
-        .Child("Label", t => t.Anchor(0.5f, 0.5f).Pos(40, 24).Size(420, 110)
-            .Label("Battle", 84, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#8A3A00"), 5))
-        .Child("Normal", n => n.Anchor(0.5f, 0).Pos(40, 40).Size(200, 60).Image(null, new Color(0.45f, 0.18f, 0f, 0.55f))
-            .Child("Icon", i => i.Anchor(0, 0.5f).Pos(30, 0).Size(52, 52).Image(Get(Energy)))
-            .Child("m_Text_CostPower", t => t.Stretch(60, 0, 10, 0).Label("5", 44, Color.White, Alignment.Center, bold: true)))
-        .Child("Empty", e => e.Anchor(0.5f, 0).Pos(40, 40).Size(200, 60)
+        .Child("Glow", g => g.Stretch(-60, -60, -60, -60).Image(Get(ChestGlow), new Color(1f, 0.82f, 0.48f, 0.5f)).With<UIImage>(i => i.RaycastTarget = false))
+        .Child("Label", t => t.Anchor(0.5f, 0.5f).Pos(0, 34).Size(480, 80)
+            .Label("Battle", 66, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#8A3A00"), 5))
+        .Child("Normal", n => n.Anchor(0.5f, 0.5f).Pos(0, -48).Size(170, 50).Image(Get(PillArt), new Color(0.55f, 0.25f, 0.05f, 0.9f))
+            .Child("Icon", i => i.Anchor(0, 0.5f).Pos(36, 0).Size(48, 48).Image(Get(Energy)))
+            .Child("m_Text_CostPower", t => t.Stretch(56, 0, 10, 0).Label("5", 34, Color.White, Alignment.Center, bold: true)))
+        .Child("Empty", e => e.Anchor(0.5f, 0.5f).Pos(0, -48).Size(200, 50)
             .Child("Text", t => t.Stretch().Label("Free", 40, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#8A3A00"), 3)))
         .Child("Finger", f => FingerTemplate.Build(f, 240, -20).Inactive());
 

@@ -26,9 +26,6 @@ public static class ChestRowTemplate
         row.nextBtn = b.Node.Find("nextBtn")!.GetComponent<UIButton>();
         row.logo = b.Node.Find("logo");
         for (int i = 0; i < 3; i++) row.chapterChestButtons.Add(b.Node.Find("Chest" + i)!.GetComponent<ChapterChestButton>()!);
-        // The best record sits on the card above the chests.
-        b.Child("bestStage", s => s.Anchor(0.5f, 1).Pos(0, -40).Size(460, 70).Image(null, new Color(0.08f, 0.12f, 0.22f, 0.75f))
-            .Child("Text", t => t.Stretch(10, 0, 10, 0).Label("BestRecord: 0/0", 36, UISkin.Gold, Alignment.Center, bold: true)));
     }
 
     private static void Chest(UIBuilder b, float x, int index)

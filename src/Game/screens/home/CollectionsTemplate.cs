@@ -23,7 +23,7 @@ public static class CollectionsTemplate
     public static void Build(UIBuilder root)
     {
         root.Stretch().Group().Image(null, new Color(0.04f, 0.07f, 0.13f, 0.8f))
-            .Child("bk", bk => bk.Anchor(0.5f, 0.5f).Size(1000, 1640).Image(Get(PanelArt), Color.White)
+            .Child("bk", bk => bk.Anchor(0.5f, 0.5f).Size(1000, 1600).Sprite(UISkin.Panel)
                 .Child("Ribbon", r => r.Anchor(0.5f, 1).Pos(0, 30).Size(640, 150).Image(Get(RibbonGold))
                     .Child("Title", t => t.Stretch(0, 28, 0, 0).Label("Collections", 60, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#8A4A00"), 4)))
                 .Child("CloseBtn", x => x.Anchor(1, 1).Pos(-20, -20).Size(100, 100).Image(Get(Close)).Button())
@@ -53,7 +53,7 @@ public static class CollectionsTemplate
         .Child("item", i => i.Anchor(0, 0.5f).Pos(36, 0).Size(76, 76).Image(Get(icon)))
         .Child(text, t => t.Stretch(76, 0, 20, 0).Label("0", 38, Color.White, Alignment.Center, bold: true).Outline(Outline, 3));
 
-    private static void ScrollView(UIBuilder b) => b.Stretch(40, 40, 40, 300).Image(null, new Color(0, 0, 0, 0)).Mask(showGraphic: false)
+    private static void ScrollView(UIBuilder b) => b.Stretch(40, 60, 40, 280).Image(null, new Color(0, 0, 0, 0)).Mask(showGraphic: false)
         .With<UIScrollView>(s => { s.Vertical = true; s.Horizontal = false; })
         .Child("Viewport", v => v.Stretch()
             .Child("Content", c =>

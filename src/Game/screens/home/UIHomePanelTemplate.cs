@@ -26,6 +26,8 @@ public static class UIHomePanelTemplate
                 .Child("obj", o => o.Stretch().Inactive()
                     .Child("Animation", HomeBackgroundTemplate.Build)
                     .Child("Card", Card)
+                    .Child("bestStage", st => st.Anchor(0.5f, 1).Pos(0, -TopBarHeight - 190).Size(460, 70).Image(null, new Color(0.08f, 0.12f, 0.22f, 0.75f))
+                        .Child("Text", t => t.Stretch(10, 0, 10, 0).Label("BestRecord: 0/0", 36, UISkin.Gold, Alignment.Center, bold: true)))
                     .Child("ChestGroup", ChestRowTemplate.Build)
                     .Child("CollectionsBtn", b => Feature(b, 0, 0, "Collections", MenuCollection))
                     .Child("PatrolBtn", b => Feature(b, 0, 1, "Patrol", MenuPatrol))

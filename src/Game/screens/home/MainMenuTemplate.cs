@@ -35,7 +35,8 @@ public static class MainMenuTemplate
     /// <summary>A bar look: the selected tab raised, and the other two named as the group names them.</summary>
     private static void Look(UIBuilder g, int selected, params (string Name, int Tab, bool HeroPoint)[] others)
     {
-        g.Stretch().Inactive()
+        // Looks only: the toggles above them take the taps, also where a look is lifted over the tutorial mask.
+        g.Stretch().Inactive().Group(1, true, false)
             .Child("Selected", s => s.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(X(selected), 10).Size(340, 240).Image(Get(TabActive), Color.White)
                 .Child("Icon", i => i.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -10).Size(150, 150).Image(Get(Tabs[selected].Icon)))
                 .Child("Label", t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, 14).Size(330, 64)

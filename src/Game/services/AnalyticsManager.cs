@@ -52,7 +52,7 @@ public static class HomeReports
         GameLog.Info("analytics stamina_pop lv={0} id={1}", lv, id);
 
     public static void BIChapterReward(this AnalyticsManager analytics, int totalGameplayerTimes, int lv, int total_gold, string result, int produce_operate, int left_operate) =>
-        GameLog.Info("analytics chapter_reward lv={0} result={1} produce_operate={2} left_operate={3}", new object[] { lv, result, produce_operate, left_operate });
+        GameLog.Info($"analytics chapter_reward lv={lv} result={result} produce_operate={produce_operate} left_operate={left_operate}");
 
     public static void BICollectionReward(this AnalyticsManager analytics, int totalGameplayerTimes, int lv, int total_gold, int produce_operate, int left_operate) =>
         GameLog.Info("analytics collection_reward lv={0} produce_operate={1} left_operate={2}", lv, produce_operate, left_operate);

@@ -34,7 +34,7 @@ public sealed class MaskForcusController : Component
         _focus.Kill();
         focus.Position = target.Position;
         focus.LocalScale = Vector3.One;
-        _focus = focus.ScaleTo(new Vector3(0.01f), 0.54f).SetEase(Ease.Linear).OnUpdate(() => Follow(target)).SetTarget(this);
+        _focus = focus.ScaleTo(new Vector3(0.01f), 0.54f).SetEase(Ease.Linear).OnUpdate(() => Follow(target));
     }
 
     private void Follow(Transform target)

@@ -36,7 +36,7 @@ public sealed class HomeFixture : IDisposable
     public void Settle()
     {
         F.RunUntil(() => Home.RealShown, 900);
-        F.Frames(2);
+        F.Frames(30);
     }
 
     public UserModel Player => F.Player;

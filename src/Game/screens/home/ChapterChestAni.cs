@@ -18,7 +18,7 @@ public sealed class ChapterChestAni : Component
     {
         _tween.Kill();
         Transform.LocalScale = startScale;
-        _tween = Transform.ScaleTo(endScale, duration).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        _tween = Transform.ScaleTo(endScale, duration).SetLoops(-1, LoopType.Yoyo);
     }
 
     protected override void OnDisabled() => _tween.Kill();

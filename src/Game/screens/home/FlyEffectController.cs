@@ -79,14 +79,14 @@ public sealed class FlyEffectController : Component
             copies[i].Transform.Position = start;
             scatter.Join(copies[i].Transform.MoveTo(points[i], MoveSeconds));
         }
-        scatter.SetEase(Ease.OutBounce).SetTarget(this);
+        scatter.SetEase(Ease.OutBounce);
         scatter.OnComplete(() =>
         {
             var flight = runner.Sequence();
             for (int i = 0; i < copies.Count; i++)
                 flight.Insert(i * StaggerSeconds, copies[i].Transform.MoveTo(endPoint.Position, MoveSeconds).SetEase(Ease.OutBounce)
                     .OnComplete(oneFlyReach));
-            flight.OnComplete(allFinish).SetTarget(this);
+            flight.OnComplete(allFinish);
             moveSequence.Add(flight);
         });
         sequence.Add(scatter);

@@ -30,6 +30,7 @@ public sealed class HomeBkAnimation : Component
 
     [NoClone] public float x = -2158;
     [NoClone] public readonly List<Vector2> startAnchorPos = new();
+    [NoClone] private Sequence _title;
 
     private VorqContext Ctx => Main.Instance!.context!;
 
@@ -131,10 +132,10 @@ public sealed class HomeBkAnimation : Component
         var t = waveText.Transform;
         t.LocalScale = Vector3.One;
         var label = waveText;
-        TweenRunner.For(Engine).Sequence()
+        _title.Kill();
+        _title = TweenRunner.For(Engine).Sequence()
             .Append(t.ScaleTo(1.5f, 0.27f))
             .AppendCallback(() => label.Text = Ctx.Player.chapterData.chapterName)
-            .Append(t.ScaleTo(1f, 0.17f))
-            .SetTarget(this);
+            .Append(t.ScaleTo(1f, 0.17f));
     }
 }

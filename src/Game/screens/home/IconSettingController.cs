@@ -43,7 +43,8 @@ public sealed class IconSettingController : Component
         changeBtn?.Clicked.Add(ChangeUserNameMethod);
         if (nameChapter != null)
         {
-            nameChapter.CharacterLimit = NicknameLimit;
+            // The limit is applied after dropping control characters (see CleanNickname), not by the input.
+            nameChapter.CharacterLimit = 0;
             nameChapter.Changed.Add(OnChangerUserNickname);
             nameChapter.Submitted.Add(NameFinishEdit);
             nameChapter.Deselected.Add(NameFinishEdit);

@@ -96,7 +96,7 @@ public class BackgroundAndChestTests
         var lefts = new List<string>();
         foreach (var chest in chests)
         {
-            Assert.True(h.Clicks(() => chest.currentButton!.Clicked.Invoke()));
+            Assert.True(h.Clicks(() => h.Tap(chest.Node)));
             Assert.Equal(HomeChestState.OpenChest, chest.State);
             Assert.True(chest.openObj!.ActiveSelf);
             Assert.True(popup.Node.ActiveSelf);

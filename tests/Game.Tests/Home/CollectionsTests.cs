@@ -17,6 +17,7 @@ public class CollectionsTests
         h.TapHome(UIHomePanel.CollectionsPath);
         var panel = h.UI.GetAimUI<UICollectionsPanel>()!;
         Assert.True(panel.isShow);
+        h.F.Seconds(0.3f); // the panel scales in
         var tile = panel.spawnGifts.Select(t => t.GetComponent<GiftController>()!).Single(t => t.currentCollections!.id == Row);
         return (h, panel, tile);
     }
@@ -27,7 +28,7 @@ public class CollectionsTests
     private static List<int> ClaimAndWatchGold(HomeFixture h, UICollectionsPanel panel, GiftController tile)
     {
         var seen = new List<int>();
-        tile.currentBtn!.Clicked.Invoke();
+        h.Tap(tile.Node);
         for (int i = 0; i < 240 && panel.isAnimationPlaying; i++)
         {
             h.F.Frames(1);
@@ -88,7 +89,7 @@ public class CollectionsTests
         tile.currentBtn!.Clicked.Invoke();
         h.F.Frames(60);
         Assert.True(panel.isAnimationPlaying);
-        panel.gameObject.Find("bk/CloseBtn")!.GetComponent<UIButton>()!.Clicked.Invoke();
+        h.Tap(panel.gameObject.Find("bk/CloseBtn")!);
         h.F.Seconds(1.5f);
         Assert.False(panel.isShow);
         Assert.Equal(gold, h.Player.itemInfo.gold);

@@ -27,6 +27,8 @@ public sealed class RewardsFixture : IDisposable
             DataDirectory = DataDir,
             Seed = 1,
             Clock = Clock,
+            // The game's portrait canvas, as the app runs it, so taps land where the player sees things.
+            DesignResolution = GameInfo.DesignResolution,
             LogSinks = { Log },
         });
         Engine.MakeCurrent(threadOnly: true);

@@ -16,7 +16,7 @@ public static class ChestRowTemplate
         for (int i = 0; i < 3; i++)
         {
             int n = i;
-            b.Child("Chest" + i, c => Chest(c, -180 + n * 180, n));
+            b.Child("Chest" + i, c => Chest(c, -165 + n * 165, n));
         }
         b.Child("previousBtn", p => Arrow(p, -1))
             .Child("nextBtn", p => Arrow(p, 1))
@@ -31,13 +31,13 @@ public static class ChestRowTemplate
     private static void Chest(UIBuilder b, float x, int index)
     {
         int look = index + 1;
-        b.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(x, 100).Size(170, 230).Button()
-            .Child("UnActive", u => u.Anchor(0.5f, 1).Pos(0, -70).Size(150, 130).Image(Get(ChestArt(look)), new Color(0.55f, 0.55f, 0.6f, 1)))
-            .Child("Active", a => a.Anchor(0.5f, 1).Pos(0, -70).Size(150, 130).Inactive()
+        b.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(x, 100).Size(150, 230).Button()
+            .Child("UnActive", u => u.Anchor(0.5f, 1).Pos(0, -70).Size(136, 118).Image(Get(ChestArt(look)), new Color(0.55f, 0.55f, 0.6f, 1)))
+            .Child("Active", a => a.Anchor(0.5f, 1).Pos(0, -70).Size(136, 118).Inactive()
                 .Child("Glow", g => g.Anchor(0.5f, 0.5f).Size(240, 240).Image(Get(ChestGlow)))
                 .Child("Chest", c => c.Stretch().Image(Get(ChestArt(look))).With<ChapterChestAni>())
                 .Child("Point", p => p.Anchor(1, 1).Pos(0, 0).Size(48, 48).Image(Get(RedBadge))))
-            .Child("Open", o => o.Anchor(0.5f, 1).Pos(0, -70).Size(150, 130).Image(Get(ChestOpenArt(look))).Inactive()
+            .Child("Open", o => o.Anchor(0.5f, 1).Pos(0, -70).Size(136, 118).Image(Get(ChestOpenArt(look))).Inactive()
                 .Child("Check", k => k.Anchor(1, 0).Pos(-10, 10).Size(56, 56).Image(Get(Check))))
             .Child("Text", t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, -60).Size(180, 50)
                 .Label("", 32, Color.White, Alignment.Center, bold: true).Outline(Outline, 3))
@@ -51,7 +51,7 @@ public static class ChestRowTemplate
 
     private static void Arrow(UIBuilder b, int side)
     {
-        b.Anchor(side < 0 ? 0 : 1, 0).Pos(side * 4, 190).Size(64, 96).Image(Get(Back)).Button();
+        b.Anchor(0.5f, 0).Pos(side * 272, 190).Size(56, 90).Image(Get(Back)).Button();
         if (side > 0) b.Rect.LocalScale = new Vector3(-1, 1, 1);
     }
 }

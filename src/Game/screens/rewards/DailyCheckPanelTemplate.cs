@@ -37,9 +37,9 @@ public static class DailyCheckPanelTemplate
     {
         b.Sprite(UISkin.Panel).Button()
             .Child("Claimable", g => g.Stretch(-22, -22, -22, -22).Image(RewardArt.Get(RewardArt.DayClaimable), RewardArt.Get(RewardArt.DayClaimable) == null ? UISkin.Gold with { A = 0.4f } : Color.White).Inactive());
-        if (big) b.Child("Chest", ch => ch.Anchor(0, 0.5f).Pos(170, -10).Size(300, 300).Image(RewardArt.Get(RewardArt.DaySevenChest)));
-        b.Child("Title", t => t.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(big ? 140 : 0, -14).Size(280, 56).Text("Day 1", 40))
-            .Child("Items", i => i.Anchor(0.5f, 0.5f).Pos(big ? 140 : 0, -20).Size(big ? 600 : 270, 200)
+        if (big) b.Child("Chest", ch => ch.Anchor(0, 0.5f).Pos(30, -10).Size(300, 300).Image(RewardArt.Get(RewardArt.DaySevenChest)));
+        b.Child("Title", t => t.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(big ? 170 : 0, -14).Size(280, 56).Text("Day 1", 40))
+            .Child("Items", i => i.Anchor(0.5f, 0.5f).Pos(big ? 170 : 0, -20).Size(big ? 560 : 270, 200)
                 .With<UIRowLayout>(l => { l.Spacing = big ? 20 : 8; l.ChildAlignment = Alignment.Center; })
                 .Child("Item", it => it.Size(big ? 170 : 120, 200).Inactive()
                     .Child("Icon", ic => ic.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -10).Size(big ? 150 : 116, big ? 150 : 116).Image(null))

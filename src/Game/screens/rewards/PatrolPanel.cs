@@ -134,7 +134,6 @@ public sealed class PatrolPanel : UIPanelBase
             var copy = Templates.Instantiate(rewardIconTemplate.Node, rewardIconGroup, keepWorldPosition: false);
             var icon = copy.Find("Icon")?.GetComponent<UIImage>() ?? copy.GetComponent<UIImage>();
             if (icon != null) icon.Sprite = ResLoader.Load<Sprite>(row.IconPath);
-            if (icon != null && icon.Node != copy && copy.GetComponent<UIImage>() is { } frame) frame.Color = RewardArt.FrameColor(row);
             if (copy.GetComponentInChildren<UILabel>(includeInactive: true) is { } text) text.Text = line.count.ToString();
             copy.SetActive(true);
             shownRewardIcons.Add(copy);

@@ -47,6 +47,8 @@ public static class GameApp
             DataDirectory = dataDir,
             Seed = options.Seed,
             LogSinks = { new ConsoleLogSink(), fileLog },
+            DesignResolution = GameInfo.DesignResolution,
+            FontEnvironment = GameInfo.FontEnvironment,
         });
         engine.MakeCurrent();
         engine.Resources.MountContent(Path.Combine(AppContext.BaseDirectory, "content"));

@@ -19,12 +19,17 @@ public sealed class RaylibAudioDevice : IAudioDevice
 
     private RaylibAudioDevice(int streamAboveBytes) => _streamAboveBytes = streamAboveBytes;
 
-    /// <summary>Opens the default sound device; without one, a silent device that says why.</summary>
+    /// <summary>
+    /// Opens the default sound device; without one, a silent device that says why. What the sound
+    /// library prints while it looks for a device is shown only when one opens: without a sound card
+    /// it is dozens of lines saying so, and the game's own warning says it once.
+    /// </summary>
     public static IAudioDevice Open(int streamAboveBytes = StreamAboveBytes)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitAudioDevice();
+        var output = NativeOutput.Capture(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady()) return new SilentAudioDevice("no sound device could be opened");
+        output.Replay();
         return new RaylibAudioDevice(streamAboveBytes);
     }
 

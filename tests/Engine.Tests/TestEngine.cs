@@ -10,7 +10,15 @@ public sealed class TestEngine : IDisposable
     public TestEngine(int? seed = 1, IAudioDevice? audio = null, string? dataDirectory = null)
     {
         Backend = new HeadlessBackend(audio: audio);
-        Engine = new GameEngine(new EngineOptions { Backend = Backend, Seed = seed, DataDirectory = dataDirectory, LogSinks = { Log } });
+        // The tests' coordinates are on a portrait 1080 x 1920 screen (the game's), in a 540 x 960 window.
+        Engine = new GameEngine(new EngineOptions
+        {
+            Backend = Backend,
+            Seed = seed,
+            DataDirectory = dataDirectory,
+            LogSinks = { Log },
+            DesignResolution = new(1080, 1920),
+        });
         Engine.MakeCurrent(threadOnly: true);
     }
 

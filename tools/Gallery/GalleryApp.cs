@@ -28,7 +28,13 @@ public static class GalleryApp
         }
         var content = new GalleryContent(contentDir);
         IPlatformBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend(WindowWidth, WindowHeight, "Blockbound gallery");
-        using var engine = new GameEngine(new EngineOptions { Backend = backend, LogSinks = { new ConsoleLogSink() } });
+        using var engine = new GameEngine(new EngineOptions
+        {
+            Backend = backend,
+            LogSinks = { new ConsoleLogSink() },
+            // Pages are laid out on the game's portrait screen.
+            DesignResolution = new(1080, 1920),
+        });
         engine.MakeCurrent();
         // The gallery reads the content folder as it is committed: package pictures too, without packing.
         engine.Resources.AddFolder(content.BuiltIn);

@@ -14,16 +14,11 @@ namespace Blockbound.Engine.Effects;
 public sealed class FrameAnimator : WorldAnimationComponent<FrameAnimationData>, IColorTweenTarget
 {
     [NoClone] private AnimationPlayer? _player;
-    private float _timeScale = 1f;
 
     protected override (string Tag, string DataName) LogNames => ("FrameAnim", "frame animation");
 
-    public override Color Tint { get; set; } = Color.White;
-
     /// <summary>Colour and fade tweens drive the tint.</summary>
     Color IColorTweenTarget.Color { get => Tint; set => Tint = value; }
-
-    public override float FillPhase { get; set; }
 
     public override AnimationPlayer? Player
     {
@@ -31,16 +26,6 @@ public sealed class FrameAnimator : WorldAnimationComponent<FrameAnimationData>,
         {
             EnsureInstance();
             return _player;
-        }
-    }
-
-    public float TimeScale
-    {
-        get => _timeScale;
-        set
-        {
-            _timeScale = value;
-            if (_player != null) _player.TimeScale = value;
         }
     }
 
@@ -85,14 +70,19 @@ public sealed class FrameAnimator : WorldAnimationComponent<FrameAnimationData>,
         batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, DrawFlash.For(Engine, FillPhase));
     }
 
-    protected override void Advance(float deltaTime) => _player?.Update(deltaTime);
+    protected override void Advance(float deltaTime)
+    {
+        if (_player == null) return;
+        _player.TimeScale = TimeScale;
+        _player.Update(deltaTime);
+    }
 
     protected override void DropInstance() => _player = null;
 
     protected override void EnsureInstance()
     {
         if (_player != null || Data == null) return;
-        _player = new AnimationPlayer(Data) { TimeScale = _timeScale };
+        _player = new AnimationPlayer(Data) { TimeScale = TimeScale };
         RouteListenerErrors(_player);
     }
 }

@@ -6,8 +6,8 @@ namespace Blockbound.Engine.Effects;
 
 /// <summary>
 /// What skeletons and frame animations in the world share: data loaded by resource path when the
-/// object wakes (or set directly), a start clip, scaled or unscaled time, a place in the world
-/// renderer while enabled, and the draw assets they submit with.
+/// object wakes (or set directly), their <see cref="Settings"/> (tint, fill, speed, start clip),
+/// scaled or unscaled time, a place in the world renderer while enabled, and the draw assets they submit with.
 /// </summary>
 public abstract class WorldAnimationComponent<TData> : Component, IAnimationComponent, IWorldDrawable where TData : class
 {
@@ -18,10 +18,40 @@ public abstract class WorldAnimationComponent<TData> : Component, IAnimationComp
     /// <summary>Resource path of the data, read when the object wakes if no data was set.</summary>
     public string? DataPath { get; set; }
 
-    /// <summary>A clip started when the component starts, if nothing plays by then.</summary>
-    public string? StartClip { get; set; }
+    /// <summary>Tint, white fill, speed and start clip, held here once and read by the animated instance.</summary>
+    public AnimationSettings Settings { get; private set; } = new();
 
-    public bool StartLoop { get; set; } = true;
+    /// <summary>A clip started when the component starts, if nothing plays by then.</summary>
+    public string? StartClip
+    {
+        get => Settings.StartClip;
+        set => Settings.StartClip = value;
+    }
+
+    public bool StartLoop
+    {
+        get => Settings.StartLoop;
+        set => Settings.StartLoop = value;
+    }
+
+    public Color Tint
+    {
+        get => Settings.Tint;
+        set => Settings.Tint = value;
+    }
+
+    public float FillPhase
+    {
+        get => Settings.FillPhase;
+        set => Settings.FillPhase = value;
+    }
+
+    /// <summary>Multiplies the time of every track (the component-wide speed).</summary>
+    public float TimeScale
+    {
+        get => Settings.TimeScale;
+        set => Settings.TimeScale = value;
+    }
 
     /// <summary>Follow unscaled time (screens shown while the game is paused).</summary>
     public bool UseUnscaledTime { get; set; }
@@ -45,10 +75,6 @@ public abstract class WorldAnimationComponent<TData> : Component, IAnimationComp
     public abstract AnimationPlayer? Player { get; }
 
     public abstract bool HasClip(string name);
-
-    public abstract Color Tint { get; set; }
-
-    public abstract float FillPhase { get; set; }
 
     /// <summary>Names the kind in the log when its data is missing: a tag and what the data is called.</summary>
     protected abstract (string Tag, string DataName) LogNames { get; }

@@ -29,12 +29,13 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = new(0.12f, 0.18f, 0.31f);
 
-    public float Aspect => Viewport.ReferenceAspect;
+    /// <summary>Width over height of the design resolution.</summary>
+    public float Aspect => Engine.Options.DesignResolution.X / Engine.Options.DesignResolution.Y;
 
     public float HalfWidth => OrthographicSize * Aspect;
 
     /// <summary>The letterboxed view in window pixels.</summary>
-    public RectF PixelRect => Viewport.Fit(Engine.Backend.Renderer.ScreenSize);
+    public RectF PixelRect => Viewport.Fit(Engine.Backend.Renderer.ScreenSize, Engine.Options.DesignResolution);
 
     public Vector2 WorldToScreen(Vector3 world)
     {

@@ -74,7 +74,7 @@ public sealed class RenderSystem : IFrameSystem
         Collect(engine);
         r.BeginFrame(Letterbox);
         var cam = MainCamera;
-        if (cam != null && cam.IsAlive) r.FillRect(Viewport.Fit(r.ScreenSize), cam.Background);
+        if (cam != null && cam.IsAlive) r.FillRect(Viewport.Fit(r.ScreenSize, engine.Options.DesignResolution), cam.Background);
         try { DrawList.Replay(r); }
         catch (Exception ex) { engine.Log.Exception("Exception drawing the frame", ex); }
         int n = _layers.Count;

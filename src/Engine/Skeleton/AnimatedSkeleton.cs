@@ -5,7 +5,8 @@ namespace Blockbound.Engine.Skeleton;
 
 /// <summary>
 /// One animated instance of a skeleton, free of scene objects so the world component and the UI
-/// graphic share it: the clip player, the pose it drives, the skin, a tint and the white fill flash.
+/// graphic share it: the clip player, the pose it drives, the skin, and the owner's <see cref="Settings"/>
+/// (tint, white fill flash, speed, start clip).
 /// <see cref="Update"/> advances time and recomputes the pose; <see cref="BuildQuads"/> turns the pose
 /// into drawable quads. Neither allocates.
 /// </summary>
@@ -13,14 +14,19 @@ public sealed class AnimatedSkeleton
 {
     private PoseQuad[] _quads;
 
-    public AnimatedSkeleton(SkeletonData data)
+    public AnimatedSkeleton(SkeletonData data, AnimationSettings? settings = null)
     {
         Data = data;
+        Settings = settings ?? new AnimationSettings();
         Pose = new SkeletonPose(data);
         Player = new AnimationPlayer(data);
         Skin = data.DefaultSkin;
         _quads = new PoseQuad[data.Slots.Count];
+        Player.TimeScale = Settings.TimeScale;
     }
+
+    /// <summary>The owner's settings, shared: a change there shows here.</summary>
+    public AnimationSettings Settings { get; }
 
     /// <summary>Name of the shader value the white hit flash drives; <see cref="FillPhase"/> holds it.</summary>
     public const string FillPhaseProperty = "_FillPhase";
@@ -34,10 +40,34 @@ public sealed class AnimatedSkeleton
     public SkinData Skin { get; private set; }
 
     /// <summary>Multiplies every slot colour.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint
+    {
+        get => Settings.Tint;
+        set => Settings.Tint = value;
+    }
 
     /// <summary>0 draws the parts as painted, 1 fills them white; values between blend.</summary>
-    public float FillPhase { get; set; }
+    public float FillPhase
+    {
+        get => Settings.FillPhase;
+        set => Settings.FillPhase = value;
+    }
+
+    /// <summary>Multiplies the time of every track.</summary>
+    public float TimeScale
+    {
+        get => Settings.TimeScale;
+        set => Settings.TimeScale = value;
+    }
+
+    /// <summary>Plays the start clip on track 0 and poses, when one is set and the track is empty; true when it did.</summary>
+    public bool PlayStartClip()
+    {
+        if (string.IsNullOrEmpty(Settings.StartClip) || Player.GetCurrent(0) != null) return false;
+        Player.Play(0, Settings.StartClip, Settings.StartLoop);
+        ApplyPose();
+        return true;
+    }
 
     /// <summary>Picks a skin by name; false (and no change) when the skeleton has none of that name.</summary>
     public bool SetSkin(string name)
@@ -51,6 +81,7 @@ public sealed class AnimatedSkeleton
     /// <summary>Advances the clips by seconds (events and completions fire here), then poses the skeleton.</summary>
     public void Update(float deltaSeconds)
     {
+        Player.TimeScale = Settings.TimeScale;
         Player.Update(deltaSeconds);
         ApplyPose();
     }

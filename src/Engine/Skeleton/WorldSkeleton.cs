@@ -14,9 +14,6 @@ public sealed class WorldSkeleton : WorldAnimationComponent<SkeletonData>
 {
     [NoClone] private readonly AdditiveMaterial _additive = new();
     [NoClone] private AnimatedSkeleton? _skeleton;
-    private Color _tint = Color.White;
-    private float _fillPhase;
-    private float _timeScale = 1f;
 
     protected override (string Tag, string DataName) LogNames => ("Skeleton", "skeleton data");
 
@@ -33,37 +30,6 @@ public sealed class WorldSkeleton : WorldAnimationComponent<SkeletonData>
     public override AnimationPlayer? Player => Skeleton?.Player;
 
     public override bool HasClip(string name) => Data?.FindAnimation(name) != null;
-
-    public override Color Tint
-    {
-        get => _tint;
-        set
-        {
-            _tint = value;
-            if (_skeleton != null) _skeleton.Tint = value;
-        }
-    }
-
-    public override float FillPhase
-    {
-        get => _fillPhase;
-        set
-        {
-            _fillPhase = value;
-            if (_skeleton != null) _skeleton.FillPhase = value;
-        }
-    }
-
-    /// <summary>Multiplies the time of every track (the component-wide speed).</summary>
-    public float TimeScale
-    {
-        get => _timeScale;
-        set
-        {
-            _timeScale = value;
-            if (_skeleton != null) _skeleton.Player.TimeScale = value;
-        }
-    }
 
     /// <summary>Maps skeleton units to the world: the object's transform seen in the plane.</summary>
     public Matrix3x2 SkeletonToWorld
@@ -96,7 +62,7 @@ public sealed class WorldSkeleton : WorldAnimationComponent<SkeletonData>
         var s = Skeleton;
         if (s == null) return;
         var texture = DrawTexture.Get(Engine, s.Data.TexturePath);
-        var material = DrawFlash.For(Engine, _fillPhase);
+        var material = DrawFlash.For(Engine, FillPhase);
         foreach (ref readonly var q in BuildQuads())
             batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, _additive.For(Engine, q.Blend, material));
     }
@@ -110,8 +76,7 @@ public sealed class WorldSkeleton : WorldAnimationComponent<SkeletonData>
     protected override void EnsureInstance()
     {
         if (_skeleton != null || Data == null) return;
-        _skeleton = new AnimatedSkeleton(Data) { Tint = _tint, FillPhase = _fillPhase };
-        _skeleton.Player.TimeScale = _timeScale;
+        _skeleton = new AnimatedSkeleton(Data, Settings);
         RouteListenerErrors(_skeleton.Player);
     }
 }

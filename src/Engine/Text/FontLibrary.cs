@@ -4,9 +4,8 @@ namespace Blockbound.Engine.Text;
 
 /// <summary>
 /// The system fonts of one engine: DejaVu Sans and DejaVu Sans Bold, with a Chinese fallback
-/// face when the system has one. Paths come from the settings here, then the environment
-/// (BLOCKBOUND_FONT, BLOCKBOUND_FONT_BOLD, BLOCKBOUND_FONT_FALLBACK with ':' between files),
-/// then the usual install folders. A missing main face is an error that names it.
+/// face when the system has one. Paths come from the settings here, then the environment variables
+/// the engine's options name (<see cref="EngineOptions.FontEnvironment"/>), then the usual install folders. A missing main face is an error that names it.
 /// </summary>
 public sealed class FontLibrary
 {
@@ -59,7 +58,7 @@ public sealed class FontLibrary
         {
             if (_regular == null)
             {
-                var face = FontFile.Load(Find(RegularPath, "BLOCKBOUND_FONT", "DejaVuSans.ttf", "DejaVu Sans"), "DejaVu Sans");
+                var face = FontFile.Load(Find(RegularPath, Environment.Regular, "DejaVuSans.ttf", "DejaVu Sans"), "DejaVu Sans");
                 _regular = new Font("DejaVu Sans", face, Fallbacks, OnMissing);
                 _regular.Bold = Bold;
             }
@@ -74,7 +73,7 @@ public sealed class FontLibrary
         {
             if (_bold == null)
             {
-                var face = FontFile.Load(Find(BoldPath, "BLOCKBOUND_FONT_BOLD", "DejaVuSans-Bold.ttf", "DejaVu Sans Bold"), "DejaVu Sans Bold");
+                var face = FontFile.Load(Find(BoldPath, Environment.Bold, "DejaVuSans-Bold.ttf", "DejaVu Sans Bold"), "DejaVu Sans Bold");
                 _bold = new Font("DejaVu Sans Bold", face, Fallbacks, OnMissing);
                 _bold.Bold = _bold;
             }
@@ -93,7 +92,7 @@ public sealed class FontLibrary
             if (FallbackPaths != null) paths = FallbackPaths;
             else
             {
-                var env = Environment.GetEnvironmentVariable("BLOCKBOUND_FONT_FALLBACK");
+                var env = Read(Environment.Fallback);
                 paths = !string.IsNullOrEmpty(env)
                     ? env.Split(System.IO.Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
                     : FallbackCandidates.Where(File.Exists).Take(1);
@@ -111,16 +110,21 @@ public sealed class FontLibrary
     {
         if (_warnedMissing) return;
         _warnedMissing = true;
-        var what = codepoint >= 0x2E80 ? "No font with Chinese characters was found (install fonts-noto-cjk or set BLOCKBOUND_FONT_FALLBACK)"
+        var hint = Environment.Fallback is { Length: > 0 } name ? " or set " + name : "";
+        var what = codepoint >= 0x2E80 ? $"No font with Chinese characters was found (install fonts-noto-cjk{hint})"
             : "A character is missing from the fonts";
         _engine?.Log.Warning($"{what}: U+{codepoint:X4} and other missing characters are drawn as boxes");
     }
 
-    private static string Find(string? explicitPath, string envVar, string fileName, string faceName)
+    private FontEnvironment Environment => _engine?.Options.FontEnvironment ?? FontEnvironment.None;
+
+    private static string? Read(string? variable) => string.IsNullOrEmpty(variable) ? null : System.Environment.GetEnvironmentVariable(variable);
+
+    private string Find(string? explicitPath, string? envVar, string fileName, string faceName)
     {
         if (!string.IsNullOrEmpty(explicitPath))
             return File.Exists(explicitPath) ? explicitPath : throw new FontNotFoundException(faceName, $"the set file {explicitPath} does not exist");
-        var env = Environment.GetEnvironmentVariable(envVar);
+        var env = Read(envVar);
         if (!string.IsNullOrEmpty(env))
             return File.Exists(env) ? env : throw new FontNotFoundException(faceName, $"{envVar} names {env}, which does not exist");
         foreach (var folder in FontFolders)
@@ -129,7 +133,7 @@ public sealed class FontLibrary
             if (File.Exists(candidate)) return candidate;
         }
         throw new FontNotFoundException(faceName,
-            $"{fileName} is in none of {string.Join(", ", FontFolders)}; install the DejaVu fonts (fonts-dejavu-core) or set {envVar} to the file");
+            $"{fileName} is in none of {string.Join(", ", FontFolders)}; install the DejaVu fonts (fonts-dejavu-core){(string.IsNullOrEmpty(envVar) ? "" : $" or set {envVar} to the file")}");
     }
 }
 

@@ -36,7 +36,7 @@ public static class ShakeTweens
         if (!float.IsFinite(strength.X) || !float.IsFinite(strength.Y) || !float.IsFinite(strength.Z))
             throw new ArgumentOutOfRangeException(nameof(strength), strength, "A shake's strength must be finite");
         if (!float.IsFinite(randomness)) throw new ArgumentOutOfRangeException(nameof(randomness), randomness, "Randomness is an angle in degrees");
-        var tween = TweenRunner.Of(t.Node.Engine).Property(property, ValueKind.Vector3, t, default, duration);
+        var tween = TweenRunner.For(t.Node.Engine).Property(property, ValueKind.Vector3, t, default, duration);
         var tweener = (Tweener)tween.Core!;
         tweener.ShakeStrength = strength;
         tweener.Vibrato = vibrato;

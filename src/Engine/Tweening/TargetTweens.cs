@@ -10,25 +10,25 @@ public static class TargetTweens
     public static Tween OrthoSizeTo(this Camera camera, float size, float duration)
     {
         ArgumentNullException.ThrowIfNull(camera);
-        return TweenRunner.Of(camera.Engine).Property(TweenProperty.OrthoSize, ValueKind.Float, camera, Tweener.Pack(size), duration);
+        return TweenRunner.For(camera.Engine).Property(TweenProperty.OrthoSize, ValueKind.Float, camera, Tweener.Pack(size), duration);
     }
 
     public static Tween ColorTo(this IColorTweenTarget target, Color color, float duration)
     {
         ArgumentNullException.ThrowIfNull(target);
-        return TweenRunner.Of(target.Node.Engine).Property(TweenProperty.Color, ValueKind.Color, target, Tweener.Pack(color), duration);
+        return TweenRunner.For(target.Node.Engine).Property(TweenProperty.Color, ValueKind.Color, target, Tweener.Pack(color), duration);
     }
 
     /// <summary>Only the alpha; the colour's other channels stay as they are (and may change meanwhile).</summary>
     public static Tween FadeTo(this IColorTweenTarget target, float alpha, float duration)
     {
         ArgumentNullException.ThrowIfNull(target);
-        return TweenRunner.Of(target.Node.Engine).Property(TweenProperty.Alpha, ValueKind.Float, target, Tweener.Pack(alpha), duration);
+        return TweenRunner.For(target.Node.Engine).Property(TweenProperty.Alpha, ValueKind.Float, target, Tweener.Pack(alpha), duration);
     }
 
     public static Tween FillTo(this IFillTweenTarget target, float fill, float duration)
     {
         ArgumentNullException.ThrowIfNull(target);
-        return TweenRunner.Of(target.Node.Engine).Property(TweenProperty.Fill, ValueKind.Float, target, Tweener.Pack(fill), duration);
+        return TweenRunner.For(target.Node.Engine).Property(TweenProperty.Fill, ValueKind.Float, target, Tweener.Pack(fill), duration);
     }
 }

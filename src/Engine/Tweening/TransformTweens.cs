@@ -14,7 +14,7 @@ public static class TransformTweens
     private static TweenRunner Runner(Transform t)
     {
         ArgumentNullException.ThrowIfNull(t);
-        return TweenRunner.Of(t.Node.Engine);
+        return TweenRunner.For(t.Node.Engine);
     }
 
     public static Tween MoveTo(this Transform t, Vector3 end, float duration, Axis axes = Axis.XYZ) =>

@@ -9,7 +9,7 @@ public static class TweenKills
     public static int KillTweensInSubtree(this Node node, bool complete = false)
     {
         ArgumentNullException.ThrowIfNull(node);
-        return TweenRunner.Of(node.Engine).KillInSubtree(node, complete);
+        return TweenRunner.For(node.Engine).KillInSubtree(node, complete);
     }
 
     /// <summary>Kills the tweens whose target lives on the component's object or below it.</summary>
@@ -23,16 +23,13 @@ public static class TweenKills
     public static int KillTweensOn(this Node node, bool complete = false)
     {
         ArgumentNullException.ThrowIfNull(node);
-        return TweenRunner.Of(node.Engine).KillOnNode(node, complete);
+        return TweenRunner.For(node.Engine).KillOnNode(node, complete);
     }
 
     /// <summary>Kills the tweens that have exactly this transform as their target.</summary>
     public static int KillTweens(this Transform transform, bool complete = false)
     {
         ArgumentNullException.ThrowIfNull(transform);
-        return TweenRunner.Of(transform.Node.Engine).KillTarget(transform, complete);
+        return TweenRunner.For(transform.Node.Engine).KillTarget(transform, complete);
     }
-
-    /// <summary>The engine's tween runner.</summary>
-    public static TweenRunner Tweens(this GameEngine engine) => TweenRunner.Of(engine);
 }

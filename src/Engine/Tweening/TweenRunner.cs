@@ -24,7 +24,7 @@ public sealed partial class TweenRunner : IFrameSystem
     private TweenRunner(GameEngine engine) => Engine = engine;
 
     /// <summary>The engine's runner, installed on first use.</summary>
-    public static TweenRunner Of(GameEngine engine)
+    public static TweenRunner For(GameEngine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
         return engine.GetFrameSystem<TweenRunner>() ?? Install(engine);

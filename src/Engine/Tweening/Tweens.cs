@@ -10,7 +10,7 @@ namespace Blockbound.Engine.Tweening;
 /// </summary>
 public static class Tweens
 {
-    public static TweenRunner Runner => TweenRunner.Of(GameEngine.Current);
+    public static TweenRunner Runner => TweenRunner.For(GameEngine.Current);
 
     public static Sequence Sequence() => Runner.Sequence();
 

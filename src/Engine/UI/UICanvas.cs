@@ -5,17 +5,14 @@ using Blockbound.Engine.Rendering;
 namespace Blockbound.Engine.UI;
 
 /// <summary>
-/// A surface that draws the UI objects below it. A root canvas (no canvas above it) is always
-/// 1080 x 1920 canvas units and follows its camera: it sits at the camera's centre, scaled so
-/// that one canvas unit is 2 x orthographic size / 1920 world units, so screens keep their size
+/// A surface that draws the UI objects below it. A root canvas (no canvas above it) is always the
+/// engine's design resolution in canvas units and follows its camera: it sits at the camera's centre,
+/// scaled so that one canvas unit is 2 x orthographic size / design height world units, so screens keep their size
 /// whatever the camera's zoom. A nested canvas draws as part of its parent, unless it overrides
 /// sorting: then it is its own batch in the frame's draw list, at its sorting layer and order.
 /// </summary>
 public sealed class UICanvas : Component
 {
-    public const float ReferenceWidth = 1080f;
-    public const float ReferenceHeight = 1920f;
-
     private bool _overrideSorting;
     private int _sortingOrder;
     private string _sortingLayerName = SortingLayers.Default;
@@ -107,15 +104,15 @@ public sealed class UICanvas : Component
         {
             var root = RootCanvas;
             if (root._camera is { IsAlive: true } cam) return cam;
-            var main = Engine.GetFrameSystem<RenderSystem>()?.MainCamera;
+            var main = RenderSystem.For(Engine).MainCamera;
             return main is { IsAlive: true } ? main : null;
         }
     }
 
-    public UIView View => UIView.From(EffectiveCamera, Engine.Backend.Renderer.ScreenSize);
+    public UIView View => UIView.From(Engine, EffectiveCamera);
 
     /// <summary>Window pixels per canvas unit: the factor that turns a pointer's pixel delta into canvas units.</summary>
-    public float ScaleFactor => View.PixelRect.Height / ReferenceHeight;
+    public float ScaleFactor => View.PixelRect.Height / Engine.Options.DesignResolution.Y;
 
     protected internal override void OnWake()
     {
@@ -160,17 +157,18 @@ public sealed class UICanvas : Component
         }
         var screen = Engine.Backend.Renderer.ScreenSize;
         var camPos = cam?.Transform.Position ?? Vector3.Zero;
-        float size = cam?.OrthographicSize ?? ReferenceHeight / 2;
+        var design = Engine.Options.DesignResolution;
+        float size = cam?.OrthographicSize ?? design.Y / 2;
         if (!force && camPos == _syncedCameraPos && size == _syncedSize && screen == _syncedScreen) return;
         _syncedCameraPos = camPos;
         _syncedSize = size;
         _syncedScreen = screen;
 
         var rect = Rect;
-        float unit = 2 * size / ReferenceHeight;
+        float unit = 2 * size / design.Y;
         var parentScale = Transform.Parent?.LossyScale ?? Vector3.One;
         rect.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), rect.AnchoredPosition,
-            new Vector2(ReferenceWidth, ReferenceHeight));
+            design);
         rect.LocalScale = new Vector3(unit / NonZero(parentScale.X), unit / NonZero(parentScale.Y), 1f / NonZero(parentScale.Z));
         rect.Position = new Vector3(camPos.X, camPos.Y, 0);
     }

@@ -15,15 +15,15 @@ public static class UICoords
         var canvas = rect.Node.GetComponentInParent<UICanvas>();
         if (canvas != null) return canvas.View;
         var engine = rect.Engine;
-        return UIView.From(engine.GetFrameSystem<RenderSystem>()?.MainCamera, engine.Backend.Renderer.ScreenSize);
+        return UIView.From(engine, RenderSystem.For(engine).MainCamera);
     }
 
     public static UIView ViewOf(Camera? camera, UIRect rect) =>
-        camera == null ? ViewOf(rect) : UIView.From(camera, rect.Engine.Backend.Renderer.ScreenSize);
+        camera == null ? ViewOf(rect) : UIView.From(rect.Engine, camera);
 
     public static Vector2 WorldToScreen(Camera? camera, Vector3 world, UIRect? context = null)
     {
-        if (camera != null) return UIView.From(camera, camera.Engine.Backend.Renderer.ScreenSize).WorldToScreen(world);
+        if (camera != null) return UIView.From(camera.Engine, camera).WorldToScreen(world);
         return context != null ? ViewOf(context).WorldToScreen(world) : new Vector2(world.X, world.Y);
     }
 

@@ -19,8 +19,6 @@ public sealed class UISkeletonGraphic : UIGraphic
     [NoClone] private readonly AdditiveMaterial _additive = new();
     private SkeletonData? _data;
     [NoClone] private AnimatedSkeleton? _skeleton;
-    private float _timeScale = 1f;
-    private float _fillPhase;
 
     /// <summary>The skeleton data to show; a new value starts a new instance at the next initialise or play.</summary>
     public SkeletonData? SkeletonData
@@ -34,10 +32,21 @@ public sealed class UISkeletonGraphic : UIGraphic
         }
     }
 
-    /// <summary>Played on track 0 when the instance is made, if set.</summary>
-    public string? StartingAnimation { get; set; }
+    /// <summary>Fill, speed and start clip, held here once and read by the animated instance; the tint is the graphic's colour.</summary>
+    public AnimationSettings Settings { get; private set; } = new();
 
-    public bool StartingLoop { get; set; } = true;
+    /// <summary>Played on track 0 when the instance is made, if set.</summary>
+    public string? StartClip
+    {
+        get => Settings.StartClip;
+        set => Settings.StartClip = value;
+    }
+
+    public bool StartLoop
+    {
+        get => Settings.StartLoop;
+        set => Settings.StartLoop = value;
+    }
 
     /// <summary>Canvas units per rig pixel.</summary>
     public float PixelScale { get; set; } = 1f;
@@ -48,30 +57,22 @@ public sealed class UISkeletonGraphic : UIGraphic
     /// <summary>Multiplies the time of every track.</summary>
     public float TimeScale
     {
-        get => _timeScale;
-        set
-        {
-            _timeScale = value;
-            if (_skeleton != null) _skeleton.Player.TimeScale = value;
-        }
+        get => Settings.TimeScale;
+        set => Settings.TimeScale = value;
     }
 
     /// <summary>0 draws the parts as painted, 1 fills them white.</summary>
     public float FillPhase
     {
-        get => _fillPhase;
-        set
-        {
-            _fillPhase = value;
-            if (_skeleton != null) _skeleton.FillPhase = value;
-        }
+        get => Settings.FillPhase;
+        set => Settings.FillPhase = value;
     }
 
     /// <summary>The animated instance; null without data or before it was made.</summary>
     public AnimatedSkeleton? Skeleton => _skeleton;
 
     /// <summary>The clip player (tracks, events, completions); made on first use when there is data.</summary>
-    public AnimationPlayer? AnimationState => Ensure()?.Player;
+    public AnimationPlayer? Player => Ensure()?.Player;
 
     /// <summary>The clip on track 0, or null.</summary>
     public string? AnimationName => _skeleton?.Player.GetCurrent(0)?.Name;
@@ -102,12 +103,10 @@ public sealed class UISkeletonGraphic : UIGraphic
     private AnimatedSkeleton? Ensure()
     {
         if (_skeleton != null || _data == null) return _skeleton;
-        var s = new AnimatedSkeleton(_data) { FillPhase = _fillPhase };
-        s.Player.TimeScale = _timeScale;
+        var s = new AnimatedSkeleton(_data, Settings);
         if (IsNodeAttached) s.Player.ListenerError = ex => Engine.Log.Exception($"Exception in an animation listener of {this}", ex);
         _skeleton = s;
-        if (!string.IsNullOrEmpty(StartingAnimation)) s.Player.Play(0, StartingAnimation, StartingLoop);
-        s.ApplyPose();
+        if (!s.PlayStartClip()) s.ApplyPose();
         return s;
     }
 
@@ -131,7 +130,7 @@ public sealed class UISkeletonGraphic : UIGraphic
         if (s == null) return;
         s.Tint = DrawColor;
         var texture = _texture.Get(Engine, s.Data.TexturePath);
-        var material = _flash.For(Engine, _fillPhase) ?? Material;
+        var material = _flash.For(Engine, FillPhase) ?? Material;
         float w = texture?.Width ?? s.Data.TextureWidth, h = texture?.Height ?? s.Data.TextureHeight;
         var toLocal = Matrix3x2.CreateScale(s.Data.PixelsPerUnit * PixelScale);
         foreach (ref readonly var q in s.BuildQuads(toLocal))

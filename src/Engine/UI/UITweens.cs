@@ -7,24 +7,24 @@ namespace Blockbound.Engine.UI;
 public static class UITweens
 {
     public static Tween AnchorPosTo(this UIRect rect, Vector2 to, float duration) =>
-        TweenRunner.Of(rect.Engine).To(() => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, duration).SetTarget(rect);
+        TweenRunner.For(rect.Engine).To(() => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, duration).SetTarget(rect);
 
     public static Tween AnchorPosXTo(this UIRect rect, float x, float duration) =>
-        TweenRunner.Of(rect.Engine).To(() => rect.AnchoredPosition.X, v => rect.AnchoredPosition = rect.AnchoredPosition with { X = v }, x, duration).SetTarget(rect);
+        TweenRunner.For(rect.Engine).To(() => rect.AnchoredPosition.X, v => rect.AnchoredPosition = rect.AnchoredPosition with { X = v }, x, duration).SetTarget(rect);
 
     public static Tween AnchorPosYTo(this UIRect rect, float y, float duration) =>
-        TweenRunner.Of(rect.Engine).To(() => rect.AnchoredPosition.Y, v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v }, y, duration).SetTarget(rect);
+        TweenRunner.For(rect.Engine).To(() => rect.AnchoredPosition.Y, v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v }, y, duration).SetTarget(rect);
 
     public static Tween SizeDeltaTo(this UIRect rect, Vector2 to, float duration) =>
-        TweenRunner.Of(rect.Engine).To(() => rect.SizeDelta, v => rect.SizeDelta = v, to, duration).SetTarget(rect);
+        TweenRunner.For(rect.Engine).To(() => rect.SizeDelta, v => rect.SizeDelta = v, to, duration).SetTarget(rect);
 
     public static Tween SizeDeltaXTo(this UIRect rect, float x, float duration) =>
-        TweenRunner.Of(rect.Engine).To(() => rect.SizeDelta.X, v => rect.SizeDelta = rect.SizeDelta with { X = v }, x, duration).SetTarget(rect);
+        TweenRunner.For(rect.Engine).To(() => rect.SizeDelta.X, v => rect.SizeDelta = rect.SizeDelta with { X = v }, x, duration).SetTarget(rect);
 
     public static Tween SizeDeltaYTo(this UIRect rect, float y, float duration) =>
-        TweenRunner.Of(rect.Engine).To(() => rect.SizeDelta.Y, v => rect.SizeDelta = rect.SizeDelta with { Y = v }, y, duration).SetTarget(rect);
+        TweenRunner.For(rect.Engine).To(() => rect.SizeDelta.Y, v => rect.SizeDelta = rect.SizeDelta with { Y = v }, y, duration).SetTarget(rect);
 
     /// <summary>Fades a canvas group's alpha.</summary>
     public static Tween FadeTo(this UIGroup group, float alpha, float duration) =>
-        TweenRunner.Of(group.Engine).To(() => group.Alpha, v => group.Alpha = v, alpha, duration).SetTarget(group);
+        TweenRunner.For(group.Engine).To(() => group.Alpha, v => group.Alpha = v, alpha, duration).SetTarget(group);
 }

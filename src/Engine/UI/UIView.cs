@@ -1,24 +1,28 @@
 using System.Numerics;
+using Blockbound.Engine.Core;
 using Blockbound.Engine.Rendering;
 
 namespace Blockbound.Engine.UI;
 
 /// <summary>
 /// How world space maps to the window for a canvas: the camera's centre and orthographic size,
-/// letterboxed into the window at the reference aspect. Without a camera the canvas itself is the
-/// world (half height 960 units around the origin).
+/// letterboxed into the window at the design aspect. Without a camera the canvas itself is the
+/// world (half the design height around the origin).
 /// </summary>
-public readonly record struct UIView(Vector2 Center, float OrthographicSize, RectF PixelRect)
+public readonly record struct UIView(Vector2 Center, float OrthographicSize, RectF PixelRect, float Aspect)
 {
-    public static UIView From(Camera? camera, Vector2 screenSize)
+    /// <summary>The view of a camera (or none) in the engine's window at its design resolution.</summary>
+    public static UIView From(GameEngine engine, Camera? camera)
     {
-        var rect = Viewport.Fit(screenSize);
-        if (camera == null || !camera.IsAlive) return new UIView(Vector2.Zero, Viewport.ReferenceHeight / 2, rect);
+        var design = engine.Options.DesignResolution;
+        var rect = Viewport.Fit(engine.Backend.Renderer.ScreenSize, design);
+        float aspect = design.Y > 0 ? design.X / design.Y : 0;
+        if (camera == null || !camera.IsAlive) return new UIView(Vector2.Zero, design.Y / 2, rect, aspect);
         var p = camera.Transform.Position;
-        return new UIView(new Vector2(p.X, p.Y), camera.OrthographicSize, rect);
+        return new UIView(new Vector2(p.X, p.Y), camera.OrthographicSize, rect, aspect);
     }
 
-    public float HalfWidth => OrthographicSize * Viewport.ReferenceAspect;
+    public float HalfWidth => OrthographicSize * Aspect;
 
     /// <summary>Window pixels per world unit.</summary>
     public float PixelsPerUnit => OrthographicSize <= 0 ? 0 : PixelRect.Height / (2 * OrthographicSize);

@@ -25,12 +25,6 @@ public sealed class GameConfigs
     /// <summary>Board cells: rows x columns.</summary>
     public const int BlockCount = MAP_TER_ROW * MAP_TER_COLUME;
 
-    // The names of the first form of this class, kept for the code written against them.
-    public const int Rows = MAP_TER_ROW;
-    public const int Columns = MAP_TER_COLUME;
-    public const int MaxDeployHeroCount = DeployedActorMAXCount;
-    public const int SuperHeroRarity = superHeroRarity;
-
     public static int CaculateCount() => MAP_TER_ROW * MAP_TER_COLUME;
 
     /// <summary>The name of the asset's JSON inside the game assembly.</summary>

@@ -2,7 +2,8 @@ namespace Blockbound.Game.Model;
 
 /// <summary>
 /// The screens the player models drive, bound by the screens when they exist; an unbound hook does
-/// nothing, so the models work before (and without) their screens.
+/// nothing, so the models work before (and without) their screens. The running tip needs no screen
+/// and is bound from the start.
 /// </summary>
 public sealed class PlayerScreens
 {
@@ -16,7 +17,7 @@ public sealed class PlayerScreens
     public Action<bool>? updateGachaPitySlider;
 
     /// <summary>Shows a short running tip such as "Insufficient heroes available!".</summary>
-    public Action<string>? showRunningTip;
+    public Action<string>? showRunningTip = static text => GRunningTip.Show(text);
 
     /// <summary>Opens the 7-day check-in screen.</summary>
     public Action? openDailyCheck;

@@ -27,8 +27,6 @@ public static class AESHelper
         set => GameStatics.Get<State>().aesIV = value;
     }
 
-    public static void ResetForTests() => GameStatics.Reset<State>();
-
     /// <summary>Base64 text to plain text; throws on bad Base64, a wrong key or vector, or bad padding.</summary>
     public static string Decrypt(string cipherText)
     {

@@ -33,5 +33,4 @@ public sealed class CoroutineRunner : Component
         Instance.StopTask(handle);
     }
 
-    public static void ResetForTests() => GameStatics.Reset<State>();
 }

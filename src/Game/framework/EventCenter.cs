@@ -13,8 +13,6 @@ public static class EventCenter
 
     private static Dictionary<EventCenterMessage, Delegate?> eventsDictionary => GameStatics.Get<State>().eventsDictionary;
 
-    public static void ResetForTests() => GameStatics.Reset<State>();
-
     public static bool ContainsListener(EventCenterMessage message) => eventsDictionary.ContainsKey(message);
 
     public static void RemoveAllListener() => eventsDictionary.Clear();

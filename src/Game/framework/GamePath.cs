@@ -13,9 +13,6 @@ public static class GamePath
 
     public static string UISystemPanelPath(string uiPath) => "UI/Panel/" + uiPath + "/" + uiPath;
 
-    /// <summary>The screen template path under its first name; kept for callers written before the catalogue.</summary>
-    public static string UIPanelPath(string name) => UISystemPanelPath(name);
-
     public const string GameConfigPath = "GameConfigs";
 
     public static string GetConfigPath(string name) => "Config/" + name;

@@ -66,6 +66,9 @@ public static class GameScene
         ((UIRect)display.Transform).Stretch();
         display.AddComponent<UICanvas>();
         UIResources.Register(engine);
+        // Each feature folder registers its own screens: one call per folder.
+        HomeScreens.Register();
+        RewardScreens.Register();
 
         var main = root.AddComponent<Main>();
         return (root, main, camera);

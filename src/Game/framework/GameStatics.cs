@@ -4,11 +4,9 @@ namespace Blockbound.Game.Framework;
 
 /// <summary>
 /// Per-engine storage behind the game's class-wide fields, so each engine (and each test) starts
-/// clean. Usage: <c>GameStatics.Get&lt;MyState&gt;()</c>; <c>Reset&lt;MyState&gt;()</c> clears one.
+/// clean. Usage: <c>GameStatics.Get&lt;MyState&gt;()</c>.
 /// </summary>
 public static class GameStatics
 {
     public static T Get<T>() where T : class, new() => GameEngine.Current.Statics.Get<T>();
-
-    public static void Reset<T>() where T : class => GameEngine.Current.Statics.Reset<T>();
 }

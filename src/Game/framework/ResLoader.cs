@@ -61,8 +61,6 @@ public sealed class ResLoader : Component, IInitializable
         }
     }
 
-    public static void ResetForTests() => GameStatics.Reset<State>();
-
     public IEnumerator InitializeAsync()
     {
         var state = GameStatics.Get<State>();

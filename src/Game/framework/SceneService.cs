@@ -21,8 +21,6 @@ public abstract class SceneService<T> : Component where T : SceneService<T>
         }
     }
 
-    public static void ResetForTests() => GameStatics.Reset<Slot>();
-
     /// <summary>Whether a second copy removes itself; otherwise it just stays without the slot.</summary>
     protected virtual bool RemoveDuplicate => true;
 

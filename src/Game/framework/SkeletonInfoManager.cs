@@ -19,12 +19,6 @@ public sealed class SkeletonInfoManager : SceneService<SkeletonInfoManager>, IIn
 
     public static IReadOnlyDictionary<int, SkeletonReferenceSO> dicSkeletonReferences => GameStatics.Get<State>().dicSkeletonReferences;
 
-    public static new void ResetForTests()
-    {
-        SceneService<SkeletonInfoManager>.ResetForTests();
-        GameStatics.Reset<State>();
-    }
-
     public IEnumerator InitializeAsync()
     {
         SkeletonReferenceSO.RegisterLoader(Engine.Resources);

@@ -8,19 +8,24 @@ namespace Blockbound.Game.Framework;
 public sealed class StartUpErrorScreen : IDrawLayer
 {
     private readonly StartUpFailure _failure;
+    private readonly Vector2 _design;
 
-    private StartUpErrorScreen(StartUpFailure failure) => _failure = failure;
+    private StartUpErrorScreen(StartUpFailure failure, Vector2 design)
+    {
+        _failure = failure;
+        _design = design;
+    }
 
     public int DrawOrder => int.MaxValue;
 
     public static void Show(GameEngine engine, StartUpFailure failure) =>
-        RenderSystem.For(engine).Add(new StartUpErrorScreen(failure));
+        RenderSystem.For(engine).Add(new StartUpErrorScreen(failure, engine.Options.DesignResolution));
 
     public void Draw(IRenderer renderer)
     {
-        var view = Viewport.Fit(renderer.ScreenSize);
+        var view = Viewport.Fit(renderer.ScreenSize, _design);
         renderer.FillRect(view, new Color(0.12f, 0.05f, 0.07f, 0.92f));
-        float scale = view.Width / Viewport.ReferenceWidth;
+        float scale = view.Width / _design.X;
         float x = view.X + 60 * scale, y = view.Y + 700 * scale;
         renderer.DrawDebugText("The game could not start", new Vector2(x, y), 64 * scale, Color.White);
         y += 110 * scale;

@@ -34,8 +34,6 @@ public sealed class StartUpSystem : Component
         private set => GameStatics.Get<State>().failure = value;
     }
 
-    public static void ResetForTests() => GameStatics.Reset<State>();
-
     protected override void OnStart() => StartTask(Run());
 
     private IEnumerator Run()

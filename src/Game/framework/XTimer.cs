@@ -20,8 +20,6 @@ public static partial class XTimer
 
     private static State S => GameStatics.Get<State>();
 
-    public static void ResetForTests() => GameStatics.Reset<State>();
-
     public static int ActiveCount => S._activeTimers.Count;
 
     public static int AddTimer(float seconds, Action? onComplete)

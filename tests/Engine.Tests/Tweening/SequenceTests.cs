@@ -7,7 +7,7 @@ namespace Blockbound.Engine.Tests.Tweening;
 public class SequenceTests
 {
     private static Tween Logged(TestEngine t, List<string> log, string name, float duration) =>
-        t.Engine.Tweens().Value(0f, 1f, duration, _ => { })
+        TweenRunner.For(t.Engine).Value(0f, 1f, duration, _ => { })
             .OnStart(() => log.Add($"{name}.start@{t.Engine.Time.FrameCount}"))
             .OnComplete(() => log.Add($"{name}.end@{t.Engine.Time.FrameCount}"));
 
@@ -16,7 +16,7 @@ public class SequenceTests
     {
         using var t = new TestEngine();
         var log = new List<string>();
-        var seq = t.Engine.Tweens().Sequence()
+        var seq = TweenRunner.For(t.Engine).Sequence()
             .Append(Logged(t, log, "a", 0.2f))                         // 0.00 - 0.20
             .Join(Logged(t, log, "b", 0.1f))                           // 0.00 - 0.10
             .AppendCallback(() => log.Add($"c1@{t.Engine.Time.FrameCount}")) // 0.20
@@ -41,7 +41,7 @@ public class SequenceTests
     {
         using var t = new TestEngine();
         float linear = -1, outQuad = -1;
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         runner.Sequence()
             .Append(runner.Value(0f, 1f, 1f, v => linear = v).SetEase(Ease.Linear))
             .Join(runner.Value(0f, 1f, 1f, v => outQuad = v).SetEase(Ease.OutQuad))
@@ -55,7 +55,7 @@ public class SequenceTests
     public void ChildDelayAndLoopsTakeTheirPlaceInTheSequence()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var node = new Node("n");
         int steps = 0;
         var seq = runner.Sequence()
@@ -78,7 +78,7 @@ public class SequenceTests
         using var t = new TestEngine();
         var node = new Node("n");
         int calls = 0;
-        t.Engine.Tweens().Sequence()
+        TweenRunner.For(t.Engine).Sequence()
             .AppendCallback(() => calls++)
             .Append(node.Transform.MoveXTo(2, 0.1f).SetEase(Ease.Linear))
             .SetLoops(3);
@@ -95,7 +95,7 @@ public class SequenceTests
     {
         using var t = new TestEngine();
         var node = new Node("n");
-        t.Engine.Tweens().Sequence()
+        TweenRunner.For(t.Engine).Sequence()
             .Append(node.Transform.MoveXTo(1, 0.1f))
             .Append(node.Transform.MoveTo(new Vector3(1, 3, 0), 0.1f, Axis.Y).SetEase(Ease.Linear));
         t.Frames(9);
@@ -108,7 +108,7 @@ public class SequenceTests
         using var t = new TestEngine();
         var a = new Node("a");
         var b = new Node("b");
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var first = a.Transform.MoveXTo(1, 0.2f);
         var seq = runner.Sequence().Append(first).Append(b.Transform.MoveXTo(1, 0.2f));
         t.Frames(3);
@@ -129,7 +129,7 @@ public class SequenceTests
     public void MisuseOfASequenceIsRefused()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var seq = runner.Sequence();
         var child = runner.Value(0f, 1f, 0.1f, _ => { });
         seq.Append(child);
@@ -150,7 +150,7 @@ public class SequenceTests
         var a = new Node("a");
         var b = new Node("b");
         var calls = new List<string>();
-        var seq = t.Engine.Tweens().Sequence()
+        var seq = TweenRunner.For(t.Engine).Sequence()
             .Append(a.Transform.MoveXTo(1, 0.1f))
             .AppendCallback(() => calls.Add("middle"))
             .Append(b.Transform.MoveXTo(1, 0.1f))
@@ -174,7 +174,7 @@ public class SequenceTests
     public void SequenceInsideASequencePlaysInItsSlot()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var node = new Node("n");
         var log = new List<string>();
         var inner = runner.Sequence()

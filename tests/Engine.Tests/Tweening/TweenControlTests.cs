@@ -73,7 +73,7 @@ public class TweenControlTests
     public void CompleteJumpsToTheEnd_OnAnEndlessTweenItEndsTheCurrentLoop()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var node = new Node("n");
         bool done = false;
         var once = node.Transform.ScaleTo(3, 5f).OnComplete(() => done = true);
@@ -106,7 +106,7 @@ public class TweenControlTests
     public void ATargetThatThrowsEndsItsTweenOnly()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var broken = runner.To(() => 0f, _ => throw new InvalidOperationException("setter failed"), 1f, 1f);
         float value = 0;
         runner.Value(0f, 1f, 0.1f, v => value = v);
@@ -121,7 +121,7 @@ public class TweenControlTests
     {
         using var t = new TestEngine();
         var node = new Node("n");
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         Assert.Throws<ArgumentOutOfRangeException>(() => node.Transform.MoveXTo(1, -1f));
         Assert.Throws<ArgumentOutOfRangeException>(() => node.Transform.MoveXTo(1, float.NaN));
         var tween = node.Transform.MoveXTo(1, 1f);

@@ -44,7 +44,7 @@ public class TweenKillTests
         child.Transform.SetParent(root.Transform);
         var marker = child.AddComponent<Marker>();
         var other = new Node("other");
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var tweens = new Dictionary<string, Tween>
         {
             ["r"] = root.Transform.MoveXTo(1, 1).SetId(1).SetId("a"),
@@ -81,7 +81,7 @@ public class TweenKillTests
         var inside = new Node("inside");
         inside.Transform.SetParent(screen.Transform);
         var camera = new Node("camera");
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var seq = runner.Sequence().Append(camera.Transform.MoveXTo(1, 1)).Join(inside.Transform.ScaleTo(2, 1));
         var elsewhere = camera.Transform.ScaleTo(3, 1);
         Assert.True(runner.IsTweening(inside.Transform));
@@ -97,7 +97,7 @@ public class TweenKillTests
     {
         using var t = new TestEngine();
         var node = new Node("n");
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var old = node.Transform.MoveXTo(1, 1);
         old.Kill();
         t.Frames(1); // the killed tween goes back to the pool
@@ -125,7 +125,7 @@ public class TweenKillTests
         int kills = 0;
         var move = node.Transform.MoveXTo(5, 0.5f).OnComplete(() => completed = true).OnKill(() => kills++);
         var fade = tint.FadeTo(0, 0.5f);
-        var bound = t.Engine.Tweens().Value(0f, 1f, 0.5f, _ => { }).SetTarget(node);
+        var bound = TweenRunner.For(t.Engine).Value(0f, 1f, 0.5f, _ => { }).SetTarget(node);
         t.Frames(5);
         node.Destroy();
         t.Frames(60);
@@ -145,7 +145,7 @@ public class TweenKillTests
     {
         using var t = new TestEngine();
         var node = new Node("n");
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         Tween follow = default;
         node.Transform.MoveXTo(1, 1).OnKill(() => follow = node.Transform.MoveYTo(2, 0.1f));
         runner.KillAll();
@@ -159,7 +159,7 @@ public class TweenKillTests
     {
         using var t = new TestEngine();
         var node = new Node("n");
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         int oldUpdates = 0, pooledAtKill = -1, pooledAfterNew = -1;
         float xAtKill = -1;
         Tween first = default, next = default;
@@ -185,7 +185,7 @@ public class TweenKillTests
     public void ManyKillsLeaveTheOtherTweensRunningInOrder()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var order = new List<int>();
         var tweens = new List<Tween>();
         for (int i = 0; i < 600; i++)

@@ -19,7 +19,7 @@ public class TweenLoopTests
         float value = -1;
         int steps = 0;
         bool completed = false;
-        t.Engine.Tweens().Value(0f, 1f, 0.1f, v => value = v).SetEase(Ease.Linear).SetLoops(3, type)
+        TweenRunner.For(t.Engine).Value(0f, 1f, 0.1f, v => value = v).SetEase(Ease.Linear).SetLoops(3, type)
             .OnStepComplete(() => steps++).OnComplete(() => completed = true);
 
         t.Frames(frames);
@@ -34,7 +34,7 @@ public class TweenLoopTests
     {
         using var t = new TestEngine();
         float value = -1;
-        t.Engine.Tweens().Value(2f, 5f, 0.1f, v => value = v).SetLoops(2, LoopType.Yoyo);
+        TweenRunner.For(t.Engine).Value(2f, 5f, 0.1f, v => value = v).SetLoops(2, LoopType.Yoyo);
         t.Frames(12);
         Assert.Equal(2f, value);
     }
@@ -46,7 +46,7 @@ public class TweenLoopTests
     {
         using var t = new TestEngine();
         int steps = 0, completions = 0;
-        var tween = t.Engine.Tweens().Value(0f, 1f, 0.1f, _ => { }).SetLoops(count, LoopType.Yoyo)
+        var tween = TweenRunner.For(t.Engine).Value(0f, 1f, 0.1f, _ => { }).SetLoops(count, LoopType.Yoyo)
             .OnStepComplete(() => steps++).OnComplete(() => completions++);
         t.Frames(60);
         Assert.Equal((1, 1), (steps, completions));
@@ -58,7 +58,7 @@ public class TweenLoopTests
     {
         using var t = new TestEngine();
         int steps = 0, completions = 0;
-        var tween = t.Engine.Tweens().Value(0f, 1f, 0.1f, _ => { }).SetLoops(-1, LoopType.Restart)
+        var tween = TweenRunner.For(t.Engine).Value(0f, 1f, 0.1f, _ => { }).SetLoops(-1, LoopType.Restart)
             .OnStepComplete(() => steps++).OnComplete(() => completions++);
         t.Frames(600); // 10 s
         Assert.True(tween.IsPlaying);
@@ -72,7 +72,7 @@ public class TweenLoopTests
     public void LoopCountBelowMinusOneIsRefused()
     {
         using var t = new TestEngine();
-        var tween = t.Engine.Tweens().Value(0f, 1f, 0.1f, _ => { });
+        var tween = TweenRunner.For(t.Engine).Value(0f, 1f, 0.1f, _ => { });
         Assert.Throws<ArgumentOutOfRangeException>(() => tween.SetLoops(-2));
     }
 }

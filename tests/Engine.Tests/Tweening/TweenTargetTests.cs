@@ -223,7 +223,7 @@ public class TweenTargetTests
     public void TargetAccessorTweensWriteThroughTheirLambdasAndCanOwnOneAxis()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var panel = new Panel { Anchored = new Vector2(5, 5) };
         runner.To(panel, static p => p.Anchored, static (p, v) => p.Anchored = v, new Vector2(0, 100), 0.1f, Axis.Y);
         t.Frames(10);

@@ -11,7 +11,7 @@ public class TweenTimeTests
     public void UnscaledTweensRunThroughTimeScaleZero_ScaledOnesStandStill()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         float scaled = 0;
         var unscaledNode = new Node("u");
         var unscaled = unscaledNode.Transform.MoveXTo(1, 0.3f).SetUnscaled();
@@ -49,7 +49,7 @@ public class TweenTimeTests
     {
         using var t = new TestEngine();
         t.Engine.Time.TimeScale = timeScale;
-        var tween = t.Engine.Tweens().Value(0f, 1f, 0.3f, _ => { }).SetSpeed(speed);
+        var tween = TweenRunner.For(t.Engine).Value(0f, 1f, 0.3f, _ => { }).SetSpeed(speed);
         Assert.Equal(expectedFrame, StepsUntil(t, () => !tween.IsActive));
     }
 
@@ -63,7 +63,7 @@ public class TweenTimeTests
         node.Transform.Position = Vector3.Zero; // the distance counts from where it is when it begins: 3 units at 1.5 a second
         Assert.Equal(150, StepsUntil(t, () => !move.IsActive));
 
-        var value = t.Engine.Tweens().Value(10f, 0f, 5f, _ => { }).SetSpeedBased();
+        var value = TweenRunner.For(t.Engine).Value(10f, 0f, 5f, _ => { }).SetSpeedBased();
         Assert.Equal(120, StepsUntil(t, () => !value.IsActive));
     }
 
@@ -74,7 +74,7 @@ public class TweenTimeTests
     public void UpdateKindPicksThePassThatMovesTheTween(UpdateKind kind, int expectedFrame)
     {
         using var t = new TestEngine();
-        var tween = t.Engine.Tweens().Value(0f, 1f, 0.3f, _ => { }).SetUpdate(kind);
+        var tween = TweenRunner.For(t.Engine).Value(0f, 1f, 0.3f, _ => { }).SetUpdate(kind);
         Assert.Equal(expectedFrame, StepsUntil(t, () => !tween.IsActive, limit: 100));
     }
 
@@ -89,7 +89,7 @@ public class TweenTimeTests
     public void FramePassRunsBeforeTheLateHooksAndTheLatePassAfterThem()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         float normal = 0, late = 0;
         runner.Value(0f, 1f, 1f, v => normal = v).SetEase(Ease.Linear);
         runner.Value(0f, 1f, 1f, v => late = v).SetEase(Ease.Linear).SetUpdate(UpdateKind.LateFrame);
@@ -107,7 +107,7 @@ public class TweenTimeTests
     public void ManualTweensMoveOnlyWhenUpdated()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         float value = 0;
         runner.Value(0f, 1f, 0.4f, v => value = v).SetEase(Ease.Linear).SetUpdate(UpdateKind.Manual);
         t.Frames(10);
@@ -123,7 +123,7 @@ public class TweenTimeTests
         using var t = new TestEngine();
         t.Engine.Time.FixedDeltaTime = 0.05f;
         float value = 0;
-        t.Engine.Tweens().Value(0f, 1f, 0.1f, v => value = v).SetEase(Ease.Linear).SetUpdate(UpdateKind.FixedStep);
+        TweenRunner.For(t.Engine).Value(0f, 1f, 0.1f, v => value = v).SetEase(Ease.Linear).SetUpdate(UpdateKind.FixedStep);
         var seen = new List<float>();
         for (int i = 0; i < 7; i++)
         {

@@ -99,7 +99,7 @@ public class TweenTimingTests
         using var t = new TestEngine();
         float value = -1;
         int steps = 0;
-        t.Engine.Tweens().Value(0f, 1f, 0.1f, v => value = v).SetEase(Ease.Linear).SetLoops(3).OnStepComplete(() => steps++);
+        TweenRunner.For(t.Engine).Value(0f, 1f, 0.1f, v => value = v).SetEase(Ease.Linear).SetLoops(3).OnStepComplete(() => steps++);
 
         t.Engine.Step(0.25); // two and a half loops in one step
         Assert.Equal(0.5f, value, 3);

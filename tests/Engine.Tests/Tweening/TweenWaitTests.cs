@@ -35,7 +35,7 @@ public class TweenWaitTests
     {
         using var t = new TestEngine();
         var host = new Node("h").AddComponent<Host>();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var seq = runner.Sequence().AppendInterval(0.1f);
         var kept = runner.Value(0f, 1f, 0.2f, _ => { }).SetAutoKill(false);
         var resumed = new List<int>();
@@ -50,7 +50,7 @@ public class TweenWaitTests
     public void DelayedCallsRunOnTheTweenClockScaledOrNot()
     {
         using var t = new TestEngine();
-        var runner = t.Engine.Tweens();
+        var runner = TweenRunner.For(t.Engine);
         var calls = new List<string>();
         runner.Delay(0.1f, () => calls.Add("scaled"));
         runner.Delay(0.1f, () => calls.Add("unscaled"), unscaled: true);
@@ -73,7 +73,7 @@ public class TweenWaitTests
         using var t = new TestEngine();
         int calls = 0;
         Tweens.Delay(0, () => calls++);
-        Assert.Same(t.Engine.Tweens(), Tweens.Runner);
+        Assert.Same(TweenRunner.For(t.Engine), Tweens.Runner);
         t.Frames(1);
         Assert.Equal(1, calls);
     }

@@ -81,9 +81,9 @@ public class UISkeletonGraphicTests
         Assert.NotSame(first, g.Skeleton);
         Assert.Null(g.AnimationName);
 
-        g.StartingAnimation = "wave";
+        g.StartClip = "wave";
         g.SkeletonData = SkeletonJson.Read(TinyRig.Json, "tiny");
-        Assert.Equal("wave", g.AnimationState!.GetCurrent(0)!.Name);
+        Assert.Equal("wave", g.Player!.GetCurrent(0)!.Name);
 
         g.SkeletonData = null;
         Assert.Empty(Commands(s));

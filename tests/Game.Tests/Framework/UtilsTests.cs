@@ -79,7 +79,8 @@ public class UtilsTests
         box.Size = new Vector2(width, height);
         // The reference aspect is fixed; check the formula against the two cases by scaling the box instead.
         float aspect = expectedSize == 10f ? 0.5f : 5f;
-        float scaleX = aspect == 0.5f ? Viewport.ReferenceAspect / 0.5f : Viewport.ReferenceAspect / 5f;
+        float design = GameInfo.DesignResolution.X / GameInfo.DesignResolution.Y;
+        float scaleX = aspect == 0.5f ? design / 0.5f : design / 5f;
         box.Transform.LocalScale = new Vector3(scaleX, 1, 1);
         var info = CameraUtils.GetFitCameraToBoxColliderInfo(cam, box, 0)!;
         Assert.Equal(expectedSize, info.orthograhpicSize, 3);

@@ -11,7 +11,7 @@ public sealed class PopupHostPanel : UIPanelBase
     public static void Register()
     {
         UIDataSource.Register(nameof(PopupHostPanel), isSingleInstance: true, isDestroyOnClose: false);
-        UIBuilder.Panel(nameof(PopupHostPanel), r => r.Stretch()
+        UIScreens.Panel<PopupHostPanel>(UIKeySet.None, r => r.Stretch()
             .Child("RewardPanel", p => RewardTemplates.RewardPanel<RewardController>(p, "Test")));
     }
 }

@@ -23,6 +23,8 @@ public sealed class GameHarness : IDisposable
             Seed = 1,
             Clock = clock,
             LogSinks = { Log },
+            DesignResolution = GameInfo.DesignResolution,
+            FontEnvironment = GameInfo.FontEnvironment,
         });
         Engine.MakeCurrent(threadOnly: true);
         Tables = TestTables.Source();

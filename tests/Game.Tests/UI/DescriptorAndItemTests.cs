@@ -46,11 +46,11 @@ public class DescriptorAndItemTests
     {
         using var f = new UIFixture();
         var cellTemplate = UIBuilder.Template("Cell", c => c.Size(100, 100)
-            .Child("Closed", x => x.Key("m_GameObject_Closed"))
-            .Child("Opened", x => x.Key("m_GameObject_Opend"))
-            .Child("Unenable", x => x.Key("m_GameObject_Unenable"))
-            .Child("Enable", x => x.Key("m_GameObject_Enable"))
-            .Child("Debug", x => x.Label("7", 30).Key<UILabel>("m_Text_Debug")));
+            .Child("Closed", x => x.Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Closed))
+            .Child("Opened", x => x.Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Opend))
+            .Child("Unenable", x => x.Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Unenable))
+            .Child("Enable", x => x.Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Enable))
+            .Child("Debug", x => x.Label("7", 30).Key(UIFightBaseBlockItemBase.Keys.m_Text_Debug)));
         var holder = new Node("Holder", new UIRect());
         holder.Transform.SetParent(f.UI.displayCanvas!.Transform, false);
         var template = Templates.Instantiate(cellTemplate, holder.Transform);
@@ -64,7 +64,7 @@ public class DescriptorAndItemTests
 
         var tileTemplate = UIBuilder.Template("Tile", t => t.Size(200, 200)
             .Child("m_Button_Upgrade", b => b.Image(null).With<CustomButton>())
-            .Child("Skeleton", s => s.With<UISkeletonGraphic>().Key<UISkeletonGraphic>("m_SkeletonGraphic")));
+            .Child("Skeleton", s => s.With<UISkeletonGraphic>().Key(UIHeroInfoItemBase.Keys.m_SkeletonGraphic)));
         var tile = UIItemEnity.CreateUIEnity<HeroTile>(Templates.Instantiate(tileTemplate, holder.Transform).GetComponent<UIDescriptor>()!, 0, null, holder.Transform);
         Assert.Null(tile.Upgrade);
         Assert.NotNull(tile.Skeleton);

@@ -11,6 +11,20 @@ public class RunningTipTests
     private static float Y(Node tip) => ((UIRect)tip.Transform).AnchoredPosition.Y;
 
     [Fact]
+    public void ADeckOfTooFewHeroesShowsItsTipFromTheStart()
+    {
+        using var f = new UIFixture();
+        var roster = f.Game.Context.Player.heroInfo;
+        roster.RemoveFromDeployed(roster.deployedHeroes[0].id);
+
+        Assert.False(roster.CheckDeployedValid());
+
+        var tip = Assert.Single(Tips());
+        Assert.Equal("Insufficient heroes available!", tip.GetComponent<UILabel>()!.Layout.DebugText().TrimEnd('\n'));
+        Assert.Equal(150, Y(tip));
+    }
+
+    [Fact]
     public void ATipShowsAtOnceWaitsRisesAndGoesAway()
     {
         using var f = new UIFixture();

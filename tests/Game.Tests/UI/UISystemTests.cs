@@ -88,7 +88,7 @@ public class UISystemTests
     }
 
     [Fact]
-    public void GeneratedBaseBindsItsReferencesAndRoutesEachButtonToItsHandler()
+    public void PanelBaseBindsItsReferencesAndRoutesEachButtonToItsHandler()
     {
         using var f = new UIFixture();
         var p = f.UI.OpenUI<TestCardChoicePanel>(null);

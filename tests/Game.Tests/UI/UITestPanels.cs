@@ -34,7 +34,7 @@ public sealed class DestroyPanel : RecordingPanel;
 public sealed class MultiPanel : RecordingPanel;
 public sealed class NoRowPanel : RecordingPanel;
 
-/// <summary>The card choice screen's generated base with counting handlers.</summary>
+/// <summary>The card choice screen's base with counting handlers.</summary>
 public sealed class TestCardChoicePanel : CardChoicePanelBase
 {
     public readonly Dictionary<string, int> Clicks = new();
@@ -59,17 +59,20 @@ public sealed class UIFixture : IDisposable
         UIDataSource.Register(nameof(DestroyPanel), isSingleInstance: false, isDestroyOnClose: true);
         UIDataSource.Register(nameof(MultiPanel), isSingleInstance: false, isDestroyOnClose: false);
         UIDataSource.Register(nameof(TestCardChoicePanel), isSingleInstance: true, isDestroyOnClose: false);
-        foreach (var name in new[] { nameof(SinglePanel), nameof(DestroyPanel), nameof(MultiPanel), nameof(NoRowPanel) })
-            UIBuilder.Panel(name, r => r.Stretch().Image(null, new Color(0, 0, 0, 0.5f)));
-        UIBuilder.Panel(nameof(TestCardChoicePanel), r => r.Stretch()
-            .Child("m_Button_BG", b => b.Stretch().Image(null, new Color(0, 0, 0, 0.6f)).Button().Key<UIButton>("m_Button_BG"))
-            .Child("m_Button_Claim", b => b.Pos(0, -300).Size(300, 120).Sprite(UISkin.ButtonPrimary).Button().Key<UIButton>("m_Button_Claim"))
-            .Child("m_Button_Refresh", b => b.Pos(-300, -500).Size(200, 120).Sprite(UISkin.ButtonSecondary).Button().Key<UIButton>("m_Button_Refresh"))
-            .Child("m_Button_Eye", b => b.Pos(300, -500).Size(200, 120).Sprite(UISkin.ButtonSecondary).Button().Key<UIButton>("m_Button_Eye"))
+        static void Dim(UIBuilder r) => r.Stretch().Image(null, new Color(0, 0, 0, 0.5f));
+        UIScreens.Panel<SinglePanel>(UIKeySet.None, Dim);
+        UIScreens.Panel<DestroyPanel>(UIKeySet.None, Dim);
+        UIScreens.Panel<MultiPanel>(UIKeySet.None, Dim);
+        UIScreens.Panel<NoRowPanel>(UIKeySet.None, Dim);
+        UIScreens.Panel<TestCardChoicePanel>(CardChoicePanelBase.Keys.All, r => r.Stretch()
+            .Child("m_Button_BG", b => b.Stretch().Image(null, new Color(0, 0, 0, 0.6f)).Button().Key(CardChoicePanelBase.Keys.m_Button_BG))
+            .Child("m_Button_Claim", b => b.Pos(0, -300).Size(300, 120).Sprite(UISkin.ButtonPrimary).Button().Key(CardChoicePanelBase.Keys.m_Button_Claim))
+            .Child("m_Button_Refresh", b => b.Pos(-300, -500).Size(200, 120).Sprite(UISkin.ButtonSecondary).Button().Key(CardChoicePanelBase.Keys.m_Button_Refresh))
+            .Child("m_Button_Eye", b => b.Pos(300, -500).Size(200, 120).Sprite(UISkin.ButtonSecondary).Button().Key(CardChoicePanelBase.Keys.m_Button_Eye))
             .Child("Cards", c => c.Pos(0, 200).Size(900, 400).With<UIRowLayout>(l => l.Spacing = 30)
-                .Child("Item1", i => i.Size(280, 400).Sprite(UISkin.Panel).Item(it => it.Key<UIDescriptor>("m_UICardItem_Item1")))
-                .Child("Item2", i => i.Size(280, 400).Sprite(UISkin.Panel).Item(it => it.Key<UIDescriptor>("m_UICardItem_Item2")))
-                .Child("Item3", i => i.Size(280, 400).Sprite(UISkin.Panel).Item(it => it.Key<UIDescriptor>("m_UICardItem_Item3")))));
+                .Child("Item1", i => i.Size(280, 400).Sprite(UISkin.Panel).Item(it => it.Key(CardChoicePanelBase.Keys.m_UICardItem_Item1)))
+                .Child("Item2", i => i.Size(280, 400).Sprite(UISkin.Panel).Item(it => it.Key(CardChoicePanelBase.Keys.m_UICardItem_Item2)))
+                .Child("Item3", i => i.Size(280, 400).Sprite(UISkin.Panel).Item(it => it.Key(CardChoicePanelBase.Keys.m_UICardItem_Item3)))));
     }
 
     public GameFixture Game { get; }

@@ -28,7 +28,7 @@ public class BlendWindowTests
         DisplayRequirement.Ensure();
         var shot = Path.Combine(AppProcess.TempDir(), "blend.png");
         using (var backend = new RaylibBackend(540, 960, "blend"))
-        using (var engine = new GameEngine(new EngineOptions { Backend = backend }))
+        using (var engine = new GameEngine(new EngineOptions { Backend = backend, DesignResolution = GameInfo.DesignResolution }))
         {
             engine.MakeCurrent(threadOnly: true);
             try

@@ -92,7 +92,7 @@ public class SampleScreenWindowTests
         DisplayRequirement.Ensure();
         var shot = Path.Combine(AppProcess.TempDir(), "sample.png");
         using (var backend = new RaylibBackend(540, 960, "sample screen"))
-        using (var engine = new GameEngine(new EngineOptions { Backend = backend }))
+        using (var engine = new GameEngine(new EngineOptions { Backend = backend, DesignResolution = GameInfo.DesignResolution }))
         {
             engine.MakeCurrent(threadOnly: true);
             try

@@ -14,8 +14,6 @@ public abstract partial class DataSystemBase
         set => GameStatics.Get<State>().source = value;
     }
 
-    public static void ResetForTests() => GameStatics.Reset<State>();
-
     /// <summary>The first row of the recruitment draw settings.</summary>
     public GachaConfig GachaConfig => gachaConfigs.Count > 0
         ? gachaConfigs[0]

@@ -29,8 +29,6 @@ public sealed class GRunningTip : Component
 
     private static State S => GameStatics.Get<State>();
 
-    public static void ResetForTests() => GameStatics.Reset<State>();
-
     public static Font? DefaultFont => S.DefaultFont;
 
     public GRunningTipModel? Model => _model;

@@ -37,8 +37,6 @@ public sealed class GRunningTipModel
         }
     }
 
-    public static void ResetForTests() => GameStatics.Reset<Root>();
-
     public Vector3 GetStartPos()
     {
         if (useDefaultPos) return new Vector3(DefaultPos, 0);

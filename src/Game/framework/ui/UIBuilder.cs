@@ -9,11 +9,12 @@ namespace Blockbound.Game.Framework.UI;
 /// Declares a template in code: a hierarchy of named UI objects with their rectangles, widgets
 /// and the named references of a <see cref="UIDescriptor"/>. Keys go to the nearest enclosing
 /// object that has a descriptor (the template root, or an item template inside it).
+/// Keys come from the screen's key class (<see cref="UIKey"/>), so they are written once.
 /// <code>
-/// UIBuilder.Panel("UIHomePanel", root => root
+/// UIScreens.Panel&lt;UIHomePanel&gt;(UIHomePanel.Keys.All, root => root
 ///     .Stretch().Image(null, UISkin.ScreenTop)
-///     .Child("m_Button_Start", b => b.Anchor(0.5f, 0).Pos(0, 300).Size(520, 150)
-///         .Sprite(UISkin.ButtonPrimary).Button().Key&lt;UIButton&gt;("m_Button_Start")));
+///     .Child("Start", b => b.Anchor(0.5f, 0).Pos(0, 300).Size(520, 150)
+///         .Sprite(UISkin.ButtonPrimary).Button().Key(UIHomePanel.Keys.m_Button_Start)));
 /// </code>
 /// </summary>
 public sealed class UIBuilder
@@ -30,21 +31,18 @@ public sealed class UIBuilder
 
     public UIRect Rect => (UIRect)Node.Transform;
 
-    /// <summary>A template root (outside the scene) with a descriptor, built by <paramref name="build"/>.</summary>
-    public static Node Template(string name, Action<UIBuilder> build, bool withCanvas = false)
+    /// <summary>
+    /// A template root (outside the scene) with a descriptor, built by <paramref name="build"/>;
+    /// <paramref name="keys"/> are the keys its code binds. Screens register theirs with <see cref="UIScreens.Panel{T}"/>.
+    /// </summary>
+    public static Node Template(string name, Action<UIBuilder> build, UIKeySet? keys = null, bool withCanvas = false)
     {
         var node = Node.CreateTemplate(name, new UIRect());
         var scope = node.AddComponent<UIDescriptor>();
+        scope.BoundKeys = keys ?? UIKeySet.None;
         if (withCanvas) node.AddComponent<UICanvas>();
         build(new UIBuilder(node, scope));
         return node;
-    }
-
-    /// <summary>Registers a screen template, built on first load, at "UI/Panel/NAME/NAME".</summary>
-    public static void Panel(string name, Action<UIBuilder> build)
-    {
-        var engine = GameEngine.Current;
-        engine.Resources.Register(GamePath.UISystemPanelPath(name), () => Template(name, build, withCanvas: true));
     }
 
     // --- hierarchy --------------------------------------------------------------------------------
@@ -59,9 +57,13 @@ public sealed class UIBuilder
     }
 
     /// <summary>Makes this object an item template with its own descriptor; keys below it go there.</summary>
-    public UIBuilder Item(Action<UIBuilder> build)
+    public UIBuilder Item(Action<UIBuilder> build) => Item(UIKeySet.None, build);
+
+    /// <summary>An item template whose item class binds <paramref name="keys"/> (its key class's set).</summary>
+    public UIBuilder Item(UIKeySet keys, Action<UIBuilder> build)
     {
         var d = Node.GetComponent<UIDescriptor>() ?? Node.AddComponent<UIDescriptor>();
+        d.BoundKeys = keys;
         build(new UIBuilder(Node, d));
         return this;
     }
@@ -207,15 +209,22 @@ public sealed class UIBuilder
 
     // --- named references ---------------------------------------------------------------------------
 
-    /// <summary>Names this object itself in the descriptor.</summary>
-    public UIBuilder Key(string key)
+    /// <summary>
+    /// Names this object under a key of its screen's key class: a <see cref="Node"/> key names the
+    /// object itself, another kind a component (or the transform) of it; a descriptor kind names
+    /// this object's own descriptor, in the descriptor above it.
+    /// </summary>
+    public UIBuilder Key<T>(UIKey<T> key) where T : class
     {
-        Scope(key).Add(key, Node);
-        return this;
+        if (typeof(T) == typeof(Node))
+        {
+            Scope(key.Name).Add(key.Name, Node);
+            return this;
+        }
+        return Component<T>(key.Name);
     }
 
-    /// <summary>Names a component (or the transform) of this object; a descriptor kind names this object's own descriptor.</summary>
-    public UIBuilder Key<T>(string key) where T : class
+    private UIBuilder Component<T>(string key) where T : class
     {
         var scope = Scope(key);
         object? value = Node.GetComponent<T>();

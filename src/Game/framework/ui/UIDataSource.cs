@@ -14,8 +14,6 @@ public static class UIDataSource
 
     private static State S => GameStatics.Get<State>();
 
-    public static void ResetForTests() => GameStatics.Reset<State>();
-
     /// <summary>The table store's lookup by screen name; a screen it lacks falls back to the rows registered here.</summary>
     public static Func<string, UIData?>? Lookup
     {

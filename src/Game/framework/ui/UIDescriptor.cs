@@ -2,12 +2,15 @@ namespace Blockbound.Game.Framework.UI;
 
 /// <summary>
 /// The named references of a template: key i names object i (a widget, a component, a transform
-/// or a whole object). Generated panel bases bind their fields from it.
+/// or a whole object). Panel and item bases bind their fields from it.
 /// </summary>
 public sealed class UIDescriptor : Component
 {
     public List<string> _componentKeys = new();
     public List<object?> _components = new();
+
+    /// <summary>The keys the code on this template binds (its key class's set), kept so templates can be checked against it.</summary>
+    public UIKeySet BoundKeys = UIKeySet.None;
 
     public void Add(string key, object? value)
     {

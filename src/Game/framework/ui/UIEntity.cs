@@ -79,6 +79,9 @@ public class UIPanelEntityBase : UIEntity
         return d.get<T>(key);
     }
 
+    /// <summary>The reference under a key of the screen's key class.</summary>
+    public T? GetComponent<T>(UIKey<T> key) where T : class => GetComponent<T>(key.Name);
+
     public override void OnPanelCreate() { }
     public override void OnPanelShow() { }
     public override void OnPanelHide() { }

@@ -9,6 +9,18 @@ namespace Blockbound.Game.Screens.Home;
 /// </summary>
 public sealed class UIHomePanel : UIPanelBase
 {
+    /// <summary>The keys its template names and this screen binds.</summary>
+    public static class Keys
+    {
+        public static readonly UIKey<Node> m_GameObject_Loading = new(nameof(m_GameObject_Loading));
+        public static readonly UIKey<UIRect> m_RectTransform_LoadingFill = new(nameof(m_RectTransform_LoadingFill));
+        public static readonly UIKey<UILabel> m_Text_Loading = new(nameof(m_Text_Loading));
+        public static readonly UIKey<Node> m_GameObject_Ready = new(nameof(m_GameObject_Ready));
+        public static readonly UIKey<UIButton> m_Button_Start = new(nameof(m_Button_Start));
+        // Last: it reads the keys above.
+        public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys));
+    }
+
     private Node? m_GameObject_Loading;
     private UIRect? m_RectTransform_LoadingFill;
     private UILabel? m_Text_Loading;
@@ -27,11 +39,11 @@ public sealed class UIHomePanel : UIPanelBase
 
     public override void OnPanelCreate()
     {
-        m_GameObject_Loading = GetComponent<Node>("m_GameObject_Loading");
-        m_RectTransform_LoadingFill = GetComponent<UIRect>("m_RectTransform_LoadingFill");
-        m_Text_Loading = GetComponent<UILabel>("m_Text_Loading");
-        m_GameObject_Ready = GetComponent<Node>("m_GameObject_Ready");
-        m_Button_Start = GetComponent<UIButton>("m_Button_Start");
+        m_GameObject_Loading = GetComponent(Keys.m_GameObject_Loading);
+        m_RectTransform_LoadingFill = GetComponent(Keys.m_RectTransform_LoadingFill);
+        m_Text_Loading = GetComponent(Keys.m_Text_Loading);
+        m_GameObject_Ready = GetComponent(Keys.m_GameObject_Ready);
+        m_Button_Start = GetComponent(Keys.m_Button_Start);
         m_Button_Start?.Clicked.Add(OnStartClick);
         gameObject.GetOrAddComponent<UIFrameCallback>().onFrame = PollLoading;
         EventCenter.AddListener(EventCenterMessage.PowerChange, OnPowerChange);

@@ -45,20 +45,7 @@ public static class UIHomePanelTemplate
             m_LoopType = LoopType.Yoyo,
         });
 
-    public static void Register()
-    {
-        UIDataSource.Register(nameof(UIHomePanel), isSingleInstance: true, isDestroyOnClose: false);
-        UIBuilder.Panel(nameof(UIHomePanel), root =>
-        {
-            Build(root);
-            // The reward screens' buttons and the energy popup, drawn over the rest.
-            HomeMetaRowTemplate.Build(root);
-        });
-    }
-
-    private static void Build(UIBuilder root)
-    {
-        root
+    public static void Build(UIBuilder root) => root
             .Stretch()
             .Image(null, UISkin.ScreenTop, gradientBottom: UISkin.ScreenBottom)
             .Child("Glow", g => g.Anchor(0.5f, 0.5f).Pos(0, 150).Size(1400, 1200).Sprite(UISkin.Glow, new Color(0.55f, 0.75f, 1f, 0.35f)))
@@ -79,20 +66,19 @@ public static class UIHomePanelTemplate
             .Child("Board", b => b.Anchor(0.5f, 0).Pos(0, 380).Size(860, 380)
                 .Child("Shadow", s => s.Stretch(-28, -40, -28, -16).Sprite(UISkin.PanelShadow))
                 .Child("Panel", p => p.Stretch().Sprite(UISkin.Panel)
-                    .Child("Loading", l => l.Stretch().Key("m_GameObject_Loading")
+                    .Child("Loading", l => l.Stretch().Key(UIHomePanel.Keys.m_GameObject_Loading)
                         .Child("m_Text_Loading", t => t.Anchor(0.5f, 1).Pos(0, -70).Size(760, 60)
-                            .Label("Loading...", 36, Color.White).Key<UILabel>("m_Text_Loading"))
+                            .Label("Loading...", 36, Color.White).Key(UIHomePanel.Keys.m_Text_Loading))
                         .Child("Track", tr => tr.Anchor(0.5f, 0.5f).Pos(0, -40).Size(720, 56).Sprite(UISkin.BarTrack)
                             .Child("Fill", f => f.Anchors(new(0, 0), new(0, 1)).Pivot(0, 0.5f).Pos(0, 0).Size(0, 0)
-                                .Sprite(UISkin.BarFill).Key<UIRect>("m_RectTransform_LoadingFill"))))
-                    .Child("Ready", r => r.Stretch().Inactive().Key("m_GameObject_Ready")
+                                .Sprite(UISkin.BarFill).Key(UIHomePanel.Keys.m_RectTransform_LoadingFill))))
+                    .Child("Ready", r => r.Stretch().Inactive().Key(UIHomePanel.Keys.m_GameObject_Ready)
                         .Child("m_Button_Start", b => b.Anchor(0.5f, 1).Pivot(0.5f, 0.5f).Pos(0, -145).Size(560, 170)
-                            .Sprite(UISkin.ButtonPrimary).Button().Key<UIButton>("m_Button_Start")
+                            .Sprite(UISkin.ButtonPrimary).Button().Key(UIHomePanel.Keys.m_Button_Start)
                             .Tweens(StartPulse)
                             .Child("Text", t => t.Stretch(0, 18, 0, 0)
                                 .Label("Start", 64, Color.White, Alignment.Center, bold: true)
                                 .Outline(Color.FromHex("#8A3A00"), 4)))
                         .Child("m_Text_Hint", t => t.Anchor(0.5f, 0).Pos(0, 50).Size(760, 60)
                             .RichLabel("Merge <color=#FFC533><b>heroes</b></color>, beat <color=#FF4D4D>monsters</color>!", 36, Color.White)))));
-    }
 }

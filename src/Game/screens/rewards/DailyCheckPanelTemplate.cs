@@ -7,11 +7,8 @@ namespace Blockbound.Game.Screens.Rewards;
 /// <summary>The check-in's template: six day cells in two rows, the large seventh day with its chest, the close button and the popup.</summary>
 public static class DailyCheckPanelTemplate
 {
-    public static void Register()
+    public static void Build(UIBuilder root)
     {
-        UIDataSource.Register(nameof(DailyCheckPanel), isSingleInstance: true, isDestroyOnClose: false);
-        UIBuilder.Panel(nameof(DailyCheckPanel), root =>
-        {
             root.Stretch().Image(null, RewardArt.Veil with { A = 0.74f }).Group()
                 .Child("Content", c =>
                 {
@@ -21,19 +18,22 @@ public static class DailyCheckPanelTemplate
                         .Child("Ribbon", r => r.Anchor(0.5f, 1).Pos(0, 40).Size(700, 160).Image(RewardArt.Get(RewardArt.Ribbon))
                             .Child("Title", t => t.Stretch(0, 30, 0, 0).Text("Daily Check-in", 60, outline: Color.FromHex("#8A4A00"))))
                         .Child("Subtitle", s => s.Top(0, -120, 900, 50).Label("Come back every day for more rewards!", 34, RewardArt.Subtitle))
-                        .Child("Close", x => x.Anchor(1, 1).Pos(-10, -10).Size(100, 100).Image(RewardArt.Get("UI/UIElement/ui_button_close")).Button());
+                        .Child("Close", x => x.Anchor(1, 1).Pos(-10, -10).Size(100, 100).Image(RewardArt.Get("UI/UIElement/ui_button_close")).Button().Key(DailyCheckPanel.Keys.closeButton));
                     for (int i = 0; i < 6; i++)
                     {
                         int k = i;
-                        c.Child(k == 0 ? "DayItem" : "DayItem" + k, cell => DayCell(cell.Top(-310 + 310 * (k % 3), -200 - 400 * (k / 3), 290, 370), big: false));
+                        c.Child(k == 0 ? "DayItem" : "DayItem" + k, cell => DayCell(cell.Top(-310 + 310 * (k % 3), -200 - 400 * (k / 3), 290, 370), big: false).Key(DailyCheckPanel.Keys.Days[k]));
                     }
-                    c.Child("DayItem6", cell => DayCell(cell.Top(0, -1000, 920, 360), big: true));
+                    c.Child("DayItem6", cell => DayCell(cell.Top(0, -1000, 920, 360), big: true).Key(DailyCheckPanel.Keys.DayItem6));
                 })
-                .Child("RewardPanel", r => RewardTemplates.RewardPanel<RewardController>(r, "Daily reward"));
-        });
+                .Child("RewardPanel", r =>
+                {
+                    RewardTemplates.RewardPanel<RewardController>(r, "Daily reward");
+                    r.Key(DailyCheckPanel.Keys.rewardPopup);
+                });
     }
 
-    private static void DayCell(UIBuilder b, bool big)
+    private static UIBuilder DayCell(UIBuilder b, bool big)
     {
         b.Sprite(UISkin.Panel).Button()
             .Child("Claimable", g => g.Stretch(-22, -22, -22, -22).Image(RewardArt.Get(RewardArt.DayClaimable), RewardArt.Get(RewardArt.DayClaimable) == null ? UISkin.Gold with { A = 0.4f } : Color.White).Inactive());
@@ -60,5 +60,6 @@ public static class DailyCheckPanelTemplate
         cell.pointLogo = n.Find("Point");
         cell.claimableFrame = n.Find("Claimable");
         cell.waitingVeil = n.Find("Waiting");
+        return b;
     }
 }

@@ -98,7 +98,7 @@ public abstract class RewardPopupBase : Component
         var content = Node.Find("Content")?.Transform;
         isAnimation = true;
         if (content != null) content.LocalScale = new Vector3(0, 1, 1);
-        var runner = TweenRunner.Of(Engine);
+        var runner = TweenRunner.For(Engine);
         var seq = runner.Sequence();
         if (Node.GetComponent<UIImage>() is { } dim)
         {

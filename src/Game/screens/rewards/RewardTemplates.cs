@@ -13,7 +13,7 @@ public static class RewardTemplates
     /// One item card: a rounded frame tinted per item (set by the popup), the icon, the count at the
     /// bottom right (the card's first text) and the name under it.
     /// </summary>
-    public static void ItemCard(UIBuilder b, float size, bool withName)
+    public static UIBuilder ItemCard(UIBuilder b, float size, bool withName)
     {
         // The item icons carry their own rarity frame.
         b.Size(size, size)
@@ -23,6 +23,7 @@ public static class RewardTemplates
         if (withName)
             b.Child("Name", n => n.Anchor(0.5f, 0).Pivot(0.5f, 1).Pos(0, -8).Size(size + 60, 44)
                 .Label("", 30, Color.White, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 3));
+        return b;
     }
 
     /// <summary>

@@ -128,7 +128,7 @@ public class TweenGroupTests
         Assert.True(group.m_Tweens[0].IsPause);
         Assert.False(group.IsPlaying());
         group.Play();
-        Assert.Equal(3, TweenRunner.Of(s.Engine).KillById((int)TweenIdEnum.HomeViewAccelerate));
+        Assert.Equal(3, TweenRunner.For(s.Engine).KillById((int)TweenIdEnum.HomeViewAccelerate));
 
         group.Play();
         group.Kill();
@@ -220,7 +220,7 @@ public class TweenGroupTests
 
         Assert.Equal(x, target.Transform.LocalPosition.X); // the target lives on, where it was
         Assert.Equal((0, 0, 0), (counts.Completes, counts.Kills, groupCompletes));
-        Assert.False(TweenRunner.Of(s.Engine).IsTweening(target.Transform));
+        Assert.False(TweenRunner.For(s.Engine).IsTweening(target.Transform));
         Assert.Null(group.onComplete);
     }
 }

@@ -195,7 +195,7 @@ public class TweenPlaybackTests
 
         s.Seconds(0.25);
         Assert.Equal(5f, node.Transform.LocalPosition.X, 3);
-        Assert.Equal(1, TweenRunner.Of(s.Engine).KillById(7));
+        Assert.Equal(1, TweenRunner.For(s.Engine).KillById(7));
     }
 
     [Fact]
@@ -210,7 +210,7 @@ public class TweenPlaybackTests
 
         s.Seconds(1);
         Assert.Equal(0f, node.Transform.LocalPosition.X);
-        TweenRunner.Of(s.Engine).Update(0.75f);
+        TweenRunner.For(s.Engine).Update(0.75f);
         Assert.Equal(2.5f, node.Transform.LocalPosition.X, 3);
     }
 }

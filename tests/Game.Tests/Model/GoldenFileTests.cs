@@ -1,6 +1,6 @@
 using Blockbound.Game.Tests.Support;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Model;
 
 /// <summary>
 /// Each model's file against a golden copy: key names and order, timestamps (unset and local with

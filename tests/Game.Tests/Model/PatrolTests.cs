@@ -1,6 +1,6 @@
 using Blockbound.Game.Tests.Support;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Model;
 
 /// <summary>Patrol config: 10 gold + (best chapter - 103) per hour, 2 diamonds, 1 fragment, cap 8 hours.</summary>
 public class PatrolTests

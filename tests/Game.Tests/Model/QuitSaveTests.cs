@@ -1,6 +1,6 @@
 using Blockbound.Game.Tests.Support;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Model;
 
 public sealed class BoardStandIn : UIPanelBase, IBattleBoardSaveGate
 {
@@ -18,10 +18,10 @@ internal static class StandIns
     public static void Register()
     {
         foreach (var name in new[] { nameof(BoardStandIn), nameof(SettlementStandIn), nameof(MenuStandIn) })
-        {
             UIDataSource.Register(name, isSingleInstance: true, isDestroyOnClose: false);
-            UIBuilder.Panel(name, r => r.Stretch());
-        }
+        UIScreens.Panel<BoardStandIn>(UIKeySet.None, r => r.Stretch());
+        UIScreens.Panel<SettlementStandIn>(UIKeySet.None, r => r.Stretch());
+        UIScreens.Panel<MenuStandIn>(UIKeySet.None, r => r.Stretch());
     }
 }
 

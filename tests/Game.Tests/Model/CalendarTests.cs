@@ -1,6 +1,6 @@
 using Blockbound.Game.Tests.Support;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Model;
 
 /// <summary>Day and week changes by the player's calendar (local dates; weeks start on Monday).</summary>
 public class CalendarTests

@@ -1,6 +1,6 @@
 using Blockbound.Game.Tests.Support;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Model;
 
 public class GachaTests
 {

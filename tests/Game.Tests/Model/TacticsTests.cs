@@ -1,6 +1,6 @@
 using Blockbound.Game.Tests.Support;
 
-namespace Blockbound.Game.Tests;
+namespace Blockbound.Game.Tests.Model;
 
 /// <summary>Wealth level 0: 5 gold per 10-minute step, a 60-minute window; level 1: 8 gold, 120 minutes.</summary>
 public class TacticsTests

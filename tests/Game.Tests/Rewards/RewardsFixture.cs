@@ -24,6 +24,8 @@ public sealed class RewardsFixture : IDisposable
         Engine = new GameEngine(new EngineOptions
         {
             Backend = window ?? Backend,
+            DesignResolution = GameInfo.DesignResolution,
+            FontEnvironment = GameInfo.FontEnvironment,
             DataDirectory = DataDir,
             Seed = 1,
             Clock = Clock,

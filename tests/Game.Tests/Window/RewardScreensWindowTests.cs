@@ -10,7 +10,7 @@ namespace Blockbound.Game.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class RewardScreensWindowTests
 {
-    public static TheoryData<string> Screens => new() { "ShopPanel", "PatrolPanel", "DailyCheckPanel", "UIGetPowerPanel", "RewardController" };
+    public static TheoryData<string> Screens => new() { "ShopPanel", "PatrolPanel", "DailyCheckPanel", "UIGetPowerPanel", "RewardController", "UIHomePanel" };
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -35,6 +35,7 @@ public class RewardScreensWindowTests
             case "ShopPanel": probe = (UIRect)f.UI.OpenUI<ShopPanel>(null).gameObject.Find(ShopPanel.ContentPath + "ChestShop/RewardBtn1")!.Transform; break;
             case "PatrolPanel": probe = (UIRect)f.UI.OpenUI<PatrolPanel>(null).backgroundImage!.Transform.Parent!; break;
             case "DailyCheckPanel": probe = (UIRect)f.UI.OpenUI<DailyCheckPanel>(null).dayCells[6].Transform; break;
+            case "UIHomePanel": probe = (UIRect)home.gameObject.Find(HomeMetaRowTemplate.RowName)!.Transform; break;
             case "UIGetPowerPanel":
                 home.GetPowerPanel!.Open();
                 probe = (UIRect)home.GetPowerPanel.Node.Find("Content")!.Transform;

@@ -25,7 +25,7 @@ public static class HomeMetaRowTemplate
     {
         root.Child(RowName, row =>
         {
-            row.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, 830).Size(1000, 230).Inactive()
+            row.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, 110).Size(1000, 230).Inactive()
                 .With<UIRowLayout>(l => { l.Spacing = 36; l.ChildAlignment = Alignment.Center; });
             foreach (var (name, label, icon) in Buttons)
                 row.Child(name, b => b.Size(210, 230)

@@ -34,7 +34,8 @@ public static class RewardTemplates
     public static void RewardPanel<T>(UIBuilder b, string subtitle) where T : RewardPopupBase, new()
     {
         b.Stretch().Image(null, RewardArt.Veil with { A = RewardPopupBase.DimAlpha }).Button().Inactive()
-            .Child("Burst", l => l.Anchor(0.5f, 0.5f).Pos(0, 98).Size(1300, 1300).Image(RewardArt.Get(RewardArt.LightBurst), new Color(1, 1, 1, 0.6f)))
+            .Child("Burst", l => l.Anchor(0.5f, 0.5f).Pos(0, 98).Size(1300, 1300).Image(RewardArt.Get(RewardArt.LightBurst), new Color(1, 1, 1, 0.6f))
+                .With<UIImage>(i => i.RaycastTarget = false))
             .Child("Content", c => c.Anchor(0.5f, 0.5f).Size(840, 596)
                 .Child("Shadow", s => s.Stretch(-28, -40, -28, -16).Sprite(UISkin.PanelShadow))
                 .Child("Panel", p => p.Stretch().Sprite(UISkin.Panel))

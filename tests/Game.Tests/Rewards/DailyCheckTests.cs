@@ -23,6 +23,16 @@ public class DailyCheckTests
         cell.itemGroups.Select(i => i.GetComponentInChildren<UILabel>(includeInactive: true)!).Select(l => l.Node.ActiveSelf ? l.Text : "-").ToArray();
 
     [Fact]
+    public void ThePlayerModelsDailyOpeningShowsTheCheckIn()
+    {
+        using var f = new RewardsFixture().MetaPlayer();
+        f.RunUntil(() => f.UI.GetAimUI<UIHomePanel>()!.RealShown);
+        f.Player.dailyCheckModel.CheckDailyCheckState();
+        f.Player.dailyCheckModel.CheckTodayShowDailyCheck();
+        Assert.True(f.UI.IsUIShowing<DailyCheckPanel>());
+    }
+
+    [Fact]
     public void EachCellShowsOneOfTheThreeStates()
     {
         var (f, panel) = OpenCheckIn(f =>

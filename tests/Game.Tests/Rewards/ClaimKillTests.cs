@@ -19,6 +19,7 @@ public class ClaimKillTests
     public void AKillRightAfterTheClaimKeepsAllOfIt(string claim)
     {
         var (f, act, flag) = Make(claim);
+        f.Player.saveAll(); // the set-up on disk, so only the claim is new
         var before = (Bag(f.Player), flag(f.Player));
         act();
         var bag = Bag(f.Player);

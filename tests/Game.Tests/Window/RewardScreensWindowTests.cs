@@ -10,7 +10,7 @@ namespace Blockbound.Game.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class RewardScreensWindowTests
 {
-    public static TheoryData<string> Screens => new() { "ShopPanel", "PatrolPanel", "DailyCheckPanel", "UIGetPowerPanel", "RewardController", "UIHomePanel" };
+    public static TheoryData<string> Screens => new() { "ShopPanel", "PatrolPanel", "DailyCheckPanel", "UIGetPowerPanel", "RewardController", "UIHomePanel", "UIShopBuyMakeSure", "UIShopReward" };
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -35,6 +35,21 @@ public class RewardScreensWindowTests
             case "ShopPanel": probe = (UIRect)f.UI.OpenUI<ShopPanel>(null).gameObject.Find(ShopPanel.ContentPath + "ChestShop/RewardBtn1")!.Transform; break;
             case "PatrolPanel": probe = (UIRect)f.UI.OpenUI<PatrolPanel>(null).backgroundImage!.Transform.Parent!; break;
             case "DailyCheckPanel": probe = (UIRect)f.UI.OpenUI<DailyCheckPanel>(null).dayCells[6].Transform; break;
+            case "UIShopBuyMakeSure":
+            {
+                var shop = f.UI.OpenUI<ShopPanel>(null);
+                ((UIRect)shop.gameObject.Find(ShopPanel.ContentPath.TrimEnd('/'))!.Transform).AnchoredPosition = new System.Numerics.Vector2(0, 1200);
+                shop.dailyDeals!.buttonRewardGroup[0].TriggerButton();
+                probe = (UIRect)shop.BuyConfirm!.Node.Find("Content")!.Transform;
+                break;
+            }
+            case "UIShopReward":
+            {
+                var shop = f.UI.OpenUI<ShopPanel>(null);
+                shop.ChestLeftButton();
+                probe = (UIRect)shop.ShopReward!.Node.Find("Content/Items")!.Transform;
+                break;
+            }
             case "UIHomePanel": probe = (UIRect)home.gameObject.Find(HomeMetaRowTemplate.RowName)!.Transform; break;
             case "UIGetPowerPanel":
                 home.GetPowerPanel!.Open();

@@ -35,7 +35,11 @@ public static class GameApp
         }
 
         var dataDir = options.DataDir ?? CommandLine.DefaultDataDir();
-        Directory.CreateDirectory(dataDir);
+        if (!TryUseDataDir(dataDir, out var problem))
+        {
+            Console.Error.WriteLine($"cannot use the data directory {dataDir}: {problem}");
+            return ExitUsage;
+        }
         IPlatformBackend backend = options.Headless
             ? new HeadlessBackend()
             : new RaylibBackend(540, 960, GameInfo.Title);
@@ -67,5 +71,25 @@ public static class GameApp
         engine.Log.Info($"Quit after {loop.FramesRun} frames");
         GameEngine.ClearCurrent();
         return ExitOk;
+    }
+
+    private static bool TryUseDataDir(string dir, out string problem)
+    {
+        problem = "";
+        if (File.Exists(dir) && !Directory.Exists(dir))
+        {
+            problem = "it is a file, not a folder";
+            return false;
+        }
+        try
+        {
+            Directory.CreateDirectory(dir);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = ex.Message;
+            return false;
+        }
     }
 }

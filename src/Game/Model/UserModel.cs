@@ -54,37 +54,29 @@ public sealed partial class UserModel : UserModelBase
 
     /// <summary>
     /// Loads every file in order. A model whose file is missing or unusable (kept aside) gets its own
-    /// new-player state and is saved at once, after all files were read, so the rest of the save stays.
+    /// new-player state; those models, and any the load repaired, are saved together after all files
+    /// were read, so the rest of the save stays. A file the game may not read stops the load
+    /// (<see cref="SaveFolderException"/>) before anything is written.
     /// </summary>
     public void UserInit()
     {
         List<ModelEntityBase>? rebuild = null;
         foreach (var model in SaveFileModels())
             if (model.LoadEntity() != LoadOutcome.Loaded) (rebuild ??= new()).Add(model);
-        if (rebuild == null) return;
-        foreach (var model in rebuild)
+        foreach (var model in rebuild ?? new List<ModelEntityBase>())
         {
             GameLog.Warning("存档缺少{0}，按新玩家初始化", model.GetType().Name);
             model.ApplyNewPlayerState();
-            model.SaveEntity();
         }
+        var repaired = new List<ModelEntityBase>();
+        if (rebuild != null) repaired.AddRange(rebuild);
+        foreach (var model in SaveFileModels())
+            if (model.TakeRepairedOnLoad()) repaired.Add(model);
+        if (repaired.Count > 0) SaveTogether(repaired);
     }
 
-    /// <summary>Writes every file in order, folding the whole seconds of the play timer into <see cref="UserModelBase.gameDuration"/>.</summary>
-    public void saveAll()
-    {
-        if (ClaimScope.IsOpen)
-        {
-            // A claim that asks for the whole state gets it written with the claim, in one batch.
-            FoldPlayTime();
-            foreach (var model in SaveFileModels()) model.SaveEntity();
-            return;
-        }
-        FoldPlayTime();
-        ModelEntityBase.SaveEntities(SaveFileModels());
-    }
-
-    private void FoldPlayTime()
+    /// <summary>Writes every file as one set (all or nothing), folding the whole seconds of the play timer into <see cref="UserModelBase.gameDuration"/>; returns whether the set was written.</summary>
+    public bool saveAll()
     {
         chapterWaveIndexSave = waveIndex;
         var main = Main.Instance;
@@ -93,6 +85,7 @@ public sealed partial class UserModel : UserModelBase
             gameDuration += main.GamePlayTime;
             main.GamePlayTime = 0;
         }
+        return SaveTogether(SaveFileModels());
     }
 
     /// <summary>The new-player set-up: every model's first state, then one full save.</summary>
@@ -136,24 +129,17 @@ public sealed partial class UserModel : UserModelBase
     }
 
     /// <summary>
-    /// After a grant, writes the bag and the models that hold the claim's flags and counters, so a
-    /// crash can neither repeat the claim nor lose what it gave. All files go in one batch, the bag
-    /// first; inside a <see cref="ClaimScope"/> they are noted and written at its close.
+    /// After a grant, writes the bag and the models that hold the claim's flags and counters together
+    /// (all or nothing), so a crash can neither repeat the claim nor lose what it gave; inside a
+    /// <see cref="ClaimScope"/> they join the claim's batch. Returns whether they were written.
     /// </summary>
-    public void SaveAfterGrant(ModelEntityBase? claimModel, params ModelEntityBase?[] moreModels)
+    public bool SaveAfterGrant(ModelEntityBase? claimModel, params ModelEntityBase?[] moreModels)
     {
-        if (ClaimScope.IsOpen)
-        {
-            itemInfo.SaveEntity();
-            claimModel?.SaveEntity();
-            foreach (var m in moreModels) m?.SaveEntity();
-            return;
-        }
         var files = new List<ModelEntityBase>(moreModels.Length + 2) { itemInfo };
-        if (claimModel != null && !files.Contains(claimModel)) files.Add(claimModel);
+        if (claimModel != null) files.Add(claimModel);
         foreach (var m in moreModels)
-            if (m != null && !files.Contains(m)) files.Add(m);
-        ModelEntityBase.SaveEntities(files);
+            if (m != null) files.Add(m);
+        return SaveTogether(files);
     }
 
     /// <summary>"{chapter}-{wave}" of the current level, as the attribution events want it.</summary>

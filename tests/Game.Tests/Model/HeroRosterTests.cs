@@ -150,4 +150,24 @@ public class HeroRosterTests
         roster.AddToDeployed(120); // a full deck takes no more
         Assert.Equal(new[] { 101, 102, 103, 104, 105 }, roster.deployedHeroes.Select(x => x.id));
     }
+
+    [Theory]
+    [InlineData("{}", new int[0])]
+    [InlineData("""{ "unlockedHeroes": null, "lockedHeroes": null, "deployedHeroes": null }""", new int[0])]
+    [InlineData("""{ "unlockedHeroes": [{ "_id": 999, "_level": 1 }], "deployedHeroes": [{ "_id": 999, "_level": 1 }] }""", new int[0])]
+    [InlineData("""{ "unlockedHeroes": [{ "_id": 120, "_level": 3 }], "deployedHeroes": [] }""", new[] { 120 })]
+    public void ARosterThatCanFieldNoDeckGetsTheStartingHeroesOwnedAndDeployed(string file, int[] keptOwned)
+    {
+        using var first = GameHarness.Start();
+        using var h = first.Restart(prepare: _ => File.WriteAllText(first.SavePath("UserHeroModel"), file));
+
+        var roster = h.Player.heroInfo;
+        Assert.Equal(TestTables.InitHeros, roster.deployedHeroes.Select(x => x.id));
+        Assert.Equal(TestTables.InitHeros.Concat(keptOwned).Order(), roster.unlockedHeroes.Select(x => x.id).Order());
+        Assert.True(roster.CheckDeployedValid());
+        Assert.Contains(h.Log.Messages(LogLevel.Warning), m => m.Contains("初始英雄"));
+        using var again = h.Restart();
+        Assert.Equal(TestTables.InitHeros, again.Player.heroInfo.deployedHeroes.Select(x => x.id));
+        Assert.DoesNotContain(again.Log.Messages(LogLevel.Warning), m => m.Contains("初始英雄"));
+    }
 }

@@ -18,8 +18,12 @@ public class ClaimKillTests
     [MemberData(nameof(Claims))]
     public void AKillRightAfterTheClaimKeepsAllOfIt(string claim)
     {
-        var (f, flag) = Make(claim);
+        var (f, act, flag) = Make(claim);
+        f.Player.saveAll(); // the set-up on disk, so only the claim is new
+        var before = (Bag(f.Player), flag(f.Player));
+        act();
         var bag = Bag(f.Player);
+        Assert.NotEqual(before, (bag, flag(f.Player)));
         var expected = flag(f.Player);
         using var after = f.Kill();
         Assert.Equal(bag, Bag(after.Player));
@@ -27,36 +31,44 @@ public class ClaimKillTests
         Assert.DoesNotContain(after.Log.Entries, e => e.Level >= LogLevel.Error);
     }
 
-    private static SortedDictionary<int, int> Bag(UserModel p) => new(p.itemInfo.itemList!.GroupBy(i => i.id).ToDictionary(g => g.Key, g => g.Sum(i => i.number)));
+    private static string Bag(UserModel p) =>
+        string.Join(",", p.itemInfo.itemList!.GroupBy(i => i.id).OrderBy(g => g.Key).Select(g => $"{g.Key}:{g.Sum(i => i.number)}"));
 
-    private static (RewardsFixture F, Func<UserModel, string> Flag) Make(string claim)
+    /// <summary>A player ready for the claim, the claim itself (through the screens), and what marks it taken.</summary>
+    internal static (RewardsFixture F, Action Claim, Func<UserModel, string> Flag) Make(string claim)
     {
         switch (claim)
         {
             case "patrol claim":
             {
                 var (f, panel) = PatrolPanelTests.OpenPatrol();
-                f.Tap(panel.claimButton!.Node);
-                PatrolPanelTests.ClosePopup(f, panel.rewardPopup!);
-                return (f, p => $"{p.patrolModel.hasItem!.Count} {p.patrolModel.lastCaculateRewardTime:O}");
+                return (f, () =>
+                {
+                    f.Tap(panel.claimButton!.Node);
+                    PatrolPanelTests.ClosePopup(f, panel.rewardPopup!);
+                }, p => $"{p.patrolModel.hasItem!.Count} {p.patrolModel.lastCaculateRewardTime:O}");
             }
             case "quick patrol by energy":
             case "quick patrol by advertisement":
             {
                 var (f, panel) = PatrolPanelTests.OpenPatrol();
                 if (claim.EndsWith("advertisement")) f.Player.patrolModel.currentRapidCount = f.Context.DataSystem.PatrolConfig.RapidPatrolPowerCount;
-                f.Tap(panel.quickPatrolButton!.Node);
-                PatrolPanelTests.ClosePopup(f, panel.rewardPopup!);
-                return (f, p => $"{p.patrolModel.currentRapidCount} {p.weeklyQuestModel.GetQuestState(4).currentDoCount}");
+                return (f, () =>
+                {
+                    f.Tap(panel.quickPatrolButton!.Node);
+                    PatrolPanelTests.ClosePopup(f, panel.rewardPopup!);
+                }, p => $"{p.patrolModel.currentRapidCount} {p.weeklyQuestModel.GetQuestState(4).currentDoCount}");
             }
             case "check-in money day":
             case "check-in hero day":
             {
                 bool hero = claim.EndsWith("hero day");
                 var (f, panel) = DailyCheckTests.OpenCheckIn(f => f.Player.dailyCheckModel.currentDay = hero ? 2 : 1);
-                f.Tap(panel.dayCells[hero ? 1 : 0].Node);
-                if (!hero) PatrolPanelTests.ClosePopup(f, panel.rewardPopup!);
-                return (f, p => $"{p.dailyCheckModel.GetAimDayGetState(1)} {p.dailyCheckModel.GetAimDayGetState(2)} {p.dailyCheckModel.isPerviousGetReward} {p.dailyCheckModel.isGetTwoDayUnlock} {p.heroInfo.CheckIsUnlock(113)}");
+                return (f, () =>
+                {
+                    f.Tap(panel.dayCells[hero ? 1 : 0].Node);
+                    if (!hero) PatrolPanelTests.ClosePopup(f, panel.rewardPopup!);
+                }, p => $"{p.dailyCheckModel.GetAimDayGetState(1)} {p.dailyCheckModel.GetAimDayGetState(2)} {p.dailyCheckModel.isPerviousGetReward} {p.dailyCheckModel.isGetTwoDayUnlock} {p.heroInfo.CheckIsUnlock(113)}");
             }
             case "energy by advertisement":
             case "energy by diamonds":
@@ -65,8 +77,7 @@ public class ClaimKillTests
                 var home = f.UI.GetAimUI<UIHomePanel>()!;
                 f.RunUntil(() => home.RealShown);
                 f.Tap(home.gameObject.Find(UIHomePanel.PowerPath)!);
-                f.Tap(home.getPowerPanel!.Node.Find(claim.EndsWith("diamonds") ? "Content/DiamondBtn" : "Content/ADBtn")!);
-                return (f, p => $"{p.adGetPowerCount} {p.buyGetPowerCount}");
+                return (f, () => f.Tap(home.getPowerPanel!.Node.Find(claim.EndsWith("diamonds") ? "Content/DiamondBtn" : "Content/ADBtn")!), p => $"{p.adGetPowerCount} {p.buyGetPowerCount}");
             }
         }
         var (shopF, shop) = OpenShop();
@@ -74,20 +85,29 @@ public class ClaimKillTests
         var s = shopF.Player.shopClaimInfo;
         void Tap(string path) => shopF.TapInScroll(shop.gameObject.Find(content + path)!);
         void Confirm() => shopF.Tap(shop.gameObject.Find("MakeSure/Content/Purchase")!);
+        Action act = claim switch
+        {
+            "free chest" => () => Tap("ChestShop/RewardBtn1"),
+            "advertisement chest" => () => Tap("ChestShop/RewardBtn1"),
+            "right chest after its confirmation" => () => { Tap("ChestShop/RewardBtn2"); Confirm(); },
+            "free gold by advertisement" => () => Tap("Gold/RewardBtn1"),
+            "free gold by diamonds" => () => Tap("Gold/RewardBtn1"),
+            "gold pack" => () => { Tap("Gold/RewardBtn2"); Confirm(); },
+            "deal" => () => { Tap("Daily Deals/Deal1"); Confirm(); },
+            "first reward" => () => Tap("Daily Deals/FirstReward"),
+            _ => throw new ArgumentException(claim),
+        };
         switch (claim)
         {
-            case "free chest": Tap("ChestShop/RewardBtn1"); break;
-            case "advertisement chest": s.chestVideoLCounts = 1; shop.RefreshChest(); Tap("ChestShop/RewardBtn1"); break;
-            case "right chest after its confirmation": s.chestVideoRCounts = 1; shop.RefreshChest(); Tap("ChestShop/RewardBtn2"); Confirm(); break;
-            case "free gold by advertisement": Tap("Gold/RewardBtn1"); break;
-            case "free gold by diamonds": s.goldVideoCounts = 3; shop.RefreshGold(); Tap("Gold/RewardBtn1"); break;
-            case "gold pack": Tap("Gold/RewardBtn2"); Confirm(); break;
-            case "deal": Tap("Daily Deals/Deal1"); Confirm(); break;
-            case "first reward": Tap("Daily Deals/FirstReward"); break;
-            default: throw new ArgumentException(claim);
+            case "advertisement chest": s.chestVideoLCounts = 1; shop.RefreshChest(); break;
+            case "right chest after its confirmation": s.chestVideoRCounts = 1; shop.RefreshChest(); break;
+            case "free gold by diamonds": s.goldVideoCounts = 3; shop.RefreshGold(); break;
         }
-        Assert.True(shop.ShopReward!.Node.ActiveSelf, claim + ": no reward popup");
-        return (shopF, p =>
+        return (shopF, () =>
+        {
+            act();
+            Assert.True(shop.ShopReward!.Node.ActiveSelf, claim + ": no reward popup");
+        }, p =>
         {
             var c = p.shopClaimInfo;
             return $"{c.chestVideoLCounts} {c.chestVideoRCounts} {c.goldVideoCounts} {c.dailyDealsDiamandCounts} {c.dailyDealsOtherRewards![0].isUse} "

@@ -23,6 +23,18 @@ public class DailyCheckTests
         cell.itemGroups.Select(i => i.GetComponentInChildren<UILabel>(includeInactive: true)!).Select(l => l.Node.ActiveSelf ? l.Text : "-").ToArray();
 
     [Fact]
+    public void ThePlayerModelsDailyOpeningShowsTheCheckIn()
+    {
+        using var f = new RewardsFixture().MetaPlayer();
+        f.RunUntil(() => f.UI.GetAimUI<UIHomePanel>()!.RealShown);
+        // The meta player's home has had today's opening; a new day's comes through the model.
+        f.Player.dailyCheckModel.isTodayShow = false;
+        f.Player.dailyCheckModel.CheckDailyCheckState();
+        f.Player.dailyCheckModel.CheckTodayShowDailyCheck();
+        Assert.True(f.UI.IsUIShowing<DailyCheckPanel>());
+    }
+
+    [Fact]
     public void EachCellShowsOneOfTheThreeStates()
     {
         var (f, panel) = OpenCheckIn(f =>

@@ -57,6 +57,23 @@ public class PatrolPanelTests
     }
 
     [Fact]
+    public void ThePopupTakesEveryTapWhileItShowsSoNothingUnderItIsClaimed()
+    {
+        var (f, panel) = OpenPatrol();
+        using var _ = f;
+        int power = f.Player.itemInfo.power;
+        f.Tap(panel.claimButton!.Node);
+        var popup = panel.rewardPopup!;
+        f.Tap(panel.quickPatrolButton!.Node); // during the intro: nothing at all
+        Assert.True(popup.Node.ActiveSelf);
+        f.Seconds(0.7f);
+        f.Tap(panel.quickPatrolButton.Node); // after it: the dim closes the popup
+        Assert.False(popup.Node.ActiveSelf);
+        Assert.Equal((0, power), (f.Player.patrolModel.currentRapidCount, f.Player.itemInfo.power));
+        Assert.Empty(f.Player.patrolModel.hasItem!);
+    }
+
+    [Fact]
     public void TooLittleEnergyRefusesAQuickPatrolAndCountsNothing()
     {
         var (f, panel) = OpenPatrol(power: 4);

@@ -55,6 +55,21 @@ public class RewardPopupTests
     }
 
     [Fact]
+    public void ANewShowOverAPendingGrantRunsThatGrantOnceFirst()
+    {
+        var (f, host) = Open();
+        using var _ = f;
+        var grants = new List<string>();
+        host.Popup.ShowFixedReward(Lines((1, 100)), () => grants.Add("first"));
+        f.Frames(5);
+        host.Popup.ShowFixedReward(Lines((2, 5)), () => grants.Add("second"));
+        Assert.Equal(["first"], grants);
+        f.Seconds(0.7f);
+        host.Popup.Close();
+        Assert.Equal(["first", "second"], grants);
+    }
+
+    [Fact]
     public void AnEmptyOrMissingListShowsAnEmptyPopupAndClosingStillRunsOnHide()
     {
         var (f, host) = Open();

@@ -16,19 +16,19 @@ public sealed class RewardsFixture : IDisposable
 
     private readonly List<string> _dirs = new();
 
-    public RewardsFixture(DateTime? localNow = null, string? dataDir = null, ManualClock? clock = null)
+    public RewardsFixture(DateTime? localNow = null, string? dataDir = null, ManualClock? clock = null, IPlatformBackend? window = null)
     {
         DataDir = dataDir ?? NewDir();
         Clock = clock ?? new ManualClock(localNow ?? DefaultStart);
-        Backend = new HeadlessBackend();
+        Backend = window as HeadlessBackend ?? (window == null ? new HeadlessBackend() : null!);
         Engine = new GameEngine(new EngineOptions
         {
-            Backend = Backend,
+            Backend = window ?? Backend,
+            DesignResolution = GameInfo.DesignResolution,
+            FontEnvironment = GameInfo.FontEnvironment,
             DataDirectory = DataDir,
             Seed = 1,
             Clock = Clock,
-            // The game's portrait canvas, as the app runs it, so taps land where the player sees things.
-            DesignResolution = GameInfo.DesignResolution,
             LogSinks = { Log },
         });
         Engine.MakeCurrent(threadOnly: true);
@@ -47,6 +47,7 @@ public sealed class RewardsFixture : IDisposable
     }
 
     public GameEngine Engine { get; }
+    /// <summary>The headless backend that takes synthetic pointer events (none in a window).</summary>
     public HeadlessBackend Backend { get; }
     public MemoryLogSink Log { get; } = new();
     public ManualClock Clock { get; }

@@ -10,7 +10,7 @@ public static class GPPanelTemplate
 {
     public static void Register()
     {
-        UIDataSource.Register(nameof(UIGPPanel), isSingleInstance: true, isDestroyOnClose: false);
+        UIDataSource.Register(nameof(UIGPPanel), isSingleInstance: true, isDestroyOnClose: true);
         UIScreens.Panel<UIGPPanel>(UIKeySet.None, Build);
     }
 

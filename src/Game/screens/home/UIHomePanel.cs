@@ -66,6 +66,8 @@ public sealed partial class UIHomePanel : UIPanelBase
     public IconSettingController? iconSetting;
     public UIContinueFightMakeSure? continueFight;
     public UIGetPowerPanel? getPowerPanel;
+    /// <summary>The energy popup, child "GetPowerPanel".</summary>
+    public UIGetPowerPanel? GetPowerPanel => getPowerPanel;
     private UIImage? loadingFill;
     private UIButton? powerButton;
     private UIButton? collectionsButton;

@@ -13,6 +13,25 @@ public sealed class DailyCheckPanel : UIPanelBase
     public const int DayCount = 7;
     public const int HeroDayRow = 11;
 
+    /// <summary>The keys its template names (at the children's fixed paths) and this screen binds.</summary>
+    public static class Keys
+    {
+        public static readonly UIKey<DailyCheckItemController> DayItem = new(nameof(DayItem));
+        public static readonly UIKey<DailyCheckItemController> DayItem1 = new(nameof(DayItem1));
+        public static readonly UIKey<DailyCheckItemController> DayItem2 = new(nameof(DayItem2));
+        public static readonly UIKey<DailyCheckItemController> DayItem3 = new(nameof(DayItem3));
+        public static readonly UIKey<DailyCheckItemController> DayItem4 = new(nameof(DayItem4));
+        public static readonly UIKey<DailyCheckItemController> DayItem5 = new(nameof(DayItem5));
+        public static readonly UIKey<DailyCheckItemController> DayItem6 = new(nameof(DayItem6));
+        public static readonly UIKey<RewardController> rewardPopup = new(nameof(rewardPopup));
+        public static readonly UIKey<UIButton> closeButton = new(nameof(closeButton));
+        // Last: it reads the keys above.
+        public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys));
+
+        /// <summary>The day cells' keys, day 1 first.</summary>
+        public static readonly UIKey<DailyCheckItemController>[] Days = { DayItem, DayItem1, DayItem2, DayItem3, DayItem4, DayItem5, DayItem6 };
+    }
+
     public List<DailyCheckItemController> dayCells = new();
     public RewardController? rewardPopup;
     public UIButton? closeButton;
@@ -21,15 +40,10 @@ public sealed class DailyCheckPanel : UIPanelBase
 
     public override void OnPanelCreate()
     {
-        for (int i = 0; i < DayCount; i++)
-        {
-            var path = i == 0 ? "Content/DayItem" : "Content/DayItem" + i;
-            var cell = gameObject.Find(path)?.GetComponent<DailyCheckItemController>();
-            if (cell == null) GameLog.Error("DailyCheckPanel: no day cell {0}", path);
-            else dayCells.Add(cell);
-        }
-        rewardPopup = gameObject.Find("RewardPanel")?.GetComponent<RewardController>();
-        closeButton = gameObject.Find("Content/Close")?.GetComponent<UIButton>();
+        foreach (var key in Keys.Days)
+            if (GetComponent(key) is { } cell) dayCells.Add(cell);
+        rewardPopup = GetComponent(Keys.rewardPopup);
+        closeButton = GetComponent(Keys.closeButton);
         closeButton?.Clicked.Add(CloseButton);
     }
 

@@ -13,6 +13,25 @@ namespace Blockbound.Game.Screens.Rewards;
 /// </summary>
 public sealed class PatrolPanel : UIPanelBase
 {
+    /// <summary>The keys its template names (at the children's fixed paths) and this screen binds.</summary>
+    public static class Keys
+    {
+        public static readonly UIKey<UIButton> closeButton = new(nameof(closeButton));
+        public static readonly UIKey<UIImage> backgroundImage = new(nameof(backgroundImage));
+        public static readonly UIKey<UILabel> goldRateText = new(nameof(goldRateText));
+        public static readonly UIKey<UILabel> diamondRateText = new(nameof(diamondRateText));
+        public static readonly UIKey<UILabel> shardRateText = new(nameof(shardRateText));
+        public static readonly UIKey<UILabel> patrolTimeText = new(nameof(patrolTimeText));
+        public static readonly UIKey<UIRect> rewardIconGroup = new(nameof(rewardIconGroup));
+        public static readonly UIKey<UIRect> rewardIconTemplate = new(nameof(rewardIconTemplate));
+        public static readonly UIKey<UILabel> quickPatrolCountText = new(nameof(quickPatrolCountText));
+        public static readonly UIKey<UIButton> quickPatrolButton = new(nameof(quickPatrolButton));
+        public static readonly UIKey<UIButton> claimButton = new(nameof(claimButton));
+        public static readonly UIKey<RewardController> rewardPopup = new(nameof(rewardPopup));
+        // Last: it reads the keys above.
+        public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys));
+    }
+
     public UIButton? closeButton;
     public UIImage? backgroundImage;
     public UILabel? goldRateText;
@@ -42,30 +61,23 @@ public sealed class PatrolPanel : UIPanelBase
 
     public override void OnPanelCreate()
     {
-        closeButton = Find<UIButton>("Content/Close");
-        backgroundImage = Find<UIImage>("Content/Mask/BK");
-        goldRateText = Find<UILabel>("Content/Top/GoldItem/Time");
-        diamondRateText = Find<UILabel>("Content/Top/DiamondItem/Time");
-        shardRateText = Find<UILabel>("Content/Top/CardItem/Time");
-        patrolTimeText = Find<UILabel>("Content/Center/PatrolTimeText");
-        rewardIconGroup = gameObject.Find("Content/Center/ItemGroup/Viewport/Content")?.Transform;
-        rewardIconTemplate = rewardIconGroup?.Node.Find("ItemIcon")?.Transform;
-        quickPatrolCountText = Find<UILabel>("Content/PatrolCount");
-        quickPatrolButton = Find<UIButton>("Content/QuickPatrolBtn");
-        claimButton = Find<UIButton>("Content/ClaimBtn");
-        rewardPopup = Find<RewardController>("RewardPanel");
+        closeButton = GetComponent(Keys.closeButton);
+        backgroundImage = GetComponent(Keys.backgroundImage);
+        goldRateText = GetComponent(Keys.goldRateText);
+        diamondRateText = GetComponent(Keys.diamondRateText);
+        shardRateText = GetComponent(Keys.shardRateText);
+        patrolTimeText = GetComponent(Keys.patrolTimeText);
+        rewardIconGroup = GetComponent(Keys.rewardIconGroup);
+        rewardIconTemplate = GetComponent(Keys.rewardIconTemplate);
+        quickPatrolCountText = GetComponent(Keys.quickPatrolCountText);
+        quickPatrolButton = GetComponent(Keys.quickPatrolButton);
+        claimButton = GetComponent(Keys.claimButton);
+        rewardPopup = GetComponent(Keys.rewardPopup);
         backgroundStartPos = Vector2.Zero;
         backgroundEndPos = new Vector2(-2160, 0);
         closeButton?.Clicked.Add(CloseButton);
         quickPatrolButton?.Clicked.Add(QuickPatrol);
         claimButton?.Clicked.Add(ClaimPatrolRewards);
-    }
-
-    private T? Find<T>(string path) where T : class
-    {
-        var node = gameObject.Find(path);
-        if (node == null) GameLog.Error("PatrolPanel: no child {0}", path);
-        return node?.GetComponent<T>();
     }
 
     public override void OnPanelShow()
@@ -134,7 +146,6 @@ public sealed class PatrolPanel : UIPanelBase
             var copy = Templates.Instantiate(rewardIconTemplate.Node, rewardIconGroup, keepWorldPosition: false);
             var icon = copy.Find("Icon")?.GetComponent<UIImage>() ?? copy.GetComponent<UIImage>();
             if (icon != null) icon.Sprite = ResLoader.Load<Sprite>(row.IconPath);
-            if (icon != null && icon.Node != copy && copy.GetComponent<UIImage>() is { } frame) frame.Color = RewardArt.FrameColor(row);
             if (copy.GetComponentInChildren<UILabel>(includeInactive: true) is { } text) text.Text = line.count.ToString();
             copy.SetActive(true);
             shownRewardIcons.Add(copy);

@@ -28,20 +28,6 @@ public static class RewardArt
     public static readonly Color Diamond = Color.FromHex("#5CE1FF");
     public static readonly Color Energy = Color.FromHex("#7CFF6B");
 
-    private static readonly Color[] Rarity =
-    {
-        Color.FromHex("#D9DEE6"), Color.FromHex("#3FA9F5"), Color.FromHex("#A66CFF"), Color.FromHex("#FFC533"), Color.FromHex("#FF4D4D"),
-    };
-
     /// <summary>A package picture, or none when it is missing (the screen then shows its plain shape).</summary>
     public static Sprite? Get(string path) => ResLoader.Load<Sprite>(path);
-
-    /// <summary>The frame colour of an item card: gold and diamonds their own, other items their level's rarity.</summary>
-    public static Color FrameColor(ItemData item) => item.id switch
-    {
-        UserItemModel.GoldId => Rarity[3],
-        UserItemModel.DiamondId => Rarity[1],
-        UserItemModel.PowerId => Color.FromHex("#5BD25B"),
-        _ => Rarity[Math.Clamp(item.level, 1, 5) - 1],
-    };
 }

@@ -11,10 +11,10 @@ public sealed class RewardController : RewardPopupBase
     /// <summary>Run when the popup is switched off; taken (cleared) as it runs.</summary>
     [NoClone] public Action? OnHide;
 
-    /// <summary>Shows the lines; the popup grants nothing itself.</summary>
+    /// <summary>Shows the lines; the popup grants nothing itself. A grant still pending from the last show runs first.</summary>
     public void ShowFixedReward(List<FixedItemInfo>? list)
     {
-        OnHide = null;
+        RunPendingGrant();
         BeginShow();
         if (list == null) return;
         foreach (var line in list) AddIcon(line.itemID, line.count);
@@ -30,7 +30,7 @@ public sealed class RewardController : RewardPopupBase
     /// <summary>Rolls the reward row, shows the result and adds it to the bag at once (0 shows an empty popup).</summary>
     public void ShowReward(int rewardId)
     {
-        OnHide = null;
+        RunPendingGrant();
         BeginShow();
         if (rewardId == 0) return;
         var player = Context.Player;

@@ -39,6 +39,7 @@ public abstract class RewardPopupBase : Component
         if (rewardItemsGroup.Count == 0) return;
         foreach (var icon in rewardItemsGroup) icon.Node.Destroy();
         rewardItemsGroup.Clear();
+        if (group != null) group.LocalScale = Vector3.One;
         ResLoader.UnloadUnusedAssets();
     }
 
@@ -51,10 +52,26 @@ public abstract class RewardPopupBase : Component
         copy.SetActive(true);
         var icon = copy.Find("Icon")?.GetComponent<UIImage>() ?? copy.GetComponent<UIImage>();
         if (icon != null) icon.Sprite = ResLoader.Load<Sprite>(row.IconPath);
-        if (icon != null && icon.Node != copy && copy.GetComponent<UIImage>() is { } frame) frame.Color = RewardArt.FrameColor(row);
         if (copy.GetComponentInChildren<UILabel>(includeInactive: true) is { } text) text.Text = count.ToString();
         if (copy.Find("Name")?.GetComponent<UILabel>() is { } name) name.Text = row.name;
         rewardItemsGroup.Add(copy.Transform);
+        FitRow();
+    }
+
+    [NoClone] private float _rowWidth;
+
+    // A long row widens to hold its cards and shrinks as a whole to stay inside the panel.
+    private void FitRow()
+    {
+        if (group is not UIRect row || itemIcon is not UIRect card) return;
+        if (_rowWidth <= 0) _rowWidth = row.SizeDelta.X;
+        float spacing = row.Node.GetComponent<UILinearLayout>()?.Spacing ?? 0;
+        int n = rewardItemsGroup.Count;
+        float needed = n * card.Size.X + (n - 1) * spacing;
+        float width = Math.Max(_rowWidth, needed);
+        row.SizeDelta = row.SizeDelta with { X = width };
+        float scale = _rowWidth / width;
+        row.LocalScale = new Vector3(scale, scale, 1);
     }
 
     /// <summary>Name of the claim button inside "Content"; it closes like a tap anywhere on the dim.</summary>

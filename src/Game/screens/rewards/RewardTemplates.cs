@@ -13,15 +13,17 @@ public static class RewardTemplates
     /// One item card: a rounded frame tinted per item (set by the popup), the icon, the count at the
     /// bottom right (the card's first text) and the name under it.
     /// </summary>
-    public static void ItemCard(UIBuilder b, float size, bool withName)
+    public static UIBuilder ItemCard(UIBuilder b, float size, bool withName)
     {
-        b.Size(size, size).Sprite(UISkin.Tile, Color.White)
-            .Child("Icon", i => i.Stretch(size * 0.12f, size * 0.12f, size * 0.12f, size * 0.1f).Image(null))
+        // The item icons carry their own rarity frame.
+        b.Size(size, size)
+            .Child("Icon", i => i.Stretch().Image(null))
             .Child("Count", c => c.Anchor(1, 0).Pivot(1, 0).Pos(-size * 0.06f, size * 0.02f).Size(size, size * 0.26f)
                 .Label("0", size * 0.2f, Color.White, Alignment.Right, bold: true).Outline(UISkin.TextOutline, 4));
         if (withName)
             b.Child("Name", n => n.Anchor(0.5f, 0).Pivot(0.5f, 1).Pos(0, -8).Size(size + 60, 44)
                 .Label("", 30, Color.White, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 3));
+        return b;
     }
 
     /// <summary>
@@ -32,7 +34,8 @@ public static class RewardTemplates
     public static void RewardPanel<T>(UIBuilder b, string subtitle) where T : RewardPopupBase, new()
     {
         b.Stretch().Image(null, RewardArt.Veil with { A = RewardPopupBase.DimAlpha }).Button().Inactive()
-            .Child("Burst", l => l.Anchor(0.5f, 0.5f).Pos(0, 60).Size(1520, 1520).Image(RewardArt.Get(RewardArt.LightBurst), new Color(1, 1, 1, 0.9f)))
+            .Child("Burst", l => l.Anchor(0.5f, 0.5f).Pos(0, 98).Size(1300, 1300).Image(RewardArt.Get(RewardArt.LightBurst), new Color(1, 1, 1, 0.6f))
+                .With<UIImage>(i => i.RaycastTarget = false))
             .Child("Content", c => c.Anchor(0.5f, 0.5f).Size(840, 596)
                 .Child("Shadow", s => s.Stretch(-28, -40, -28, -16).Sprite(UISkin.PanelShadow))
                 .Child("Panel", p => p.Stretch().Sprite(UISkin.Panel))

@@ -7,7 +7,7 @@ namespace Blockbound.Game.Screens.Rewards;
 /// <summary>The shop's confirmation dialog "MakeSure": the item (or the chest), a shard's progress, and the price on the purchase button.</summary>
 internal static class ShopConfirmTemplate
 {
-    public static void Build(UIBuilder b)
+    public static UIBuilder Build(UIBuilder b)
     {
         b.Stretch().Image(null, RewardArt.Veil with { A = 0.74f })
             .Child("Content", c => c.Anchor(0.5f, 0.5f).Size(800, 820)
@@ -47,5 +47,6 @@ internal static class ShopConfirmTemplate
         d.consumeLogoImage = n.Find("Content/Purchase/Logo")!.GetComponent<UIImage>();
         d.diamondSpr = RewardArt.Get(RewardArt.IconDiamond);
         d.goldSpr = RewardArt.Get(RewardArt.IconGold);
+        return b;
     }
 }

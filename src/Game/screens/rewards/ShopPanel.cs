@@ -12,6 +12,25 @@ public sealed class ShopPanel : UIPanelBase
 {
     public const string ContentPath = "contianer/Down/Scroll View/Viewport/Content/";
 
+    /// <summary>The keys its template names (at the children's fixed paths) and this screen binds.</summary>
+    public static class Keys
+    {
+        public static readonly UIKey<UIButton> chestLeftButton = new(nameof(chestLeftButton));
+        public static readonly UIKey<UIButton> chestRightButton = new(nameof(chestRightButton));
+        public static readonly UIKey<UIShopReward> ShopReward = new(nameof(ShopReward));
+        public static readonly UIKey<UILabel> dailyDealsTimeText = new(nameof(dailyDealsTimeText));
+        public static readonly UIKey<UIButton> freeGoldButton = new(nameof(freeGoldButton));
+        public static readonly UIKey<UIButton> goldCenterButton = new(nameof(goldCenterButton));
+        public static readonly UIKey<UIButton> goldRightButton = new(nameof(goldRightButton));
+        public static readonly UIKey<UIShopDailyDeals> dailyDeals = new(nameof(dailyDeals));
+        public static readonly UIKey<UIShopBuyMakeSure> BuyConfirm = new(nameof(BuyConfirm));
+        public static readonly UIKey<UILabel> m_Text_Gold = new(nameof(m_Text_Gold));
+        public static readonly UIKey<UILabel> m_Text_Diamond = new(nameof(m_Text_Diamond));
+        public static readonly UIKey<UIButton> m_Button_Close = new(nameof(m_Button_Close));
+        // Last: it reads the keys above.
+        public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys));
+    }
+
     public UIButton? chestLeftButton;
     public UIButton? chestRightButton;
     public UIShopReward? ShopReward;
@@ -39,31 +58,24 @@ public sealed class ShopPanel : UIPanelBase
 
     public override void OnPanelCreate()
     {
-        chestLeftButton = Find<UIButton>(ContentPath + "ChestShop/RewardBtn1");
-        chestRightButton = Find<UIButton>(ContentPath + "ChestShop/RewardBtn2");
-        ShopReward = Find<UIShopReward>("Reward");
-        dailyDealsTimeText = Find<UILabel>(ContentPath + "Daily Deals/TimeCountDown/Text");
-        freeGoldButton = Find<UIButton>(ContentPath + "Gold/RewardBtn1");
-        goldCenterButton = Find<UIButton>(ContentPath + "Gold/RewardBtn2");
-        goldRightButton = Find<UIButton>(ContentPath + "Gold/RewardBtn3");
-        dailyDeals = Find<UIShopDailyDeals>(ContentPath + "Daily Deals");
-        BuyConfirm = Find<UIShopBuyMakeSure>("MakeSure");
+        chestLeftButton = GetComponent(Keys.chestLeftButton);
+        chestRightButton = GetComponent(Keys.chestRightButton);
+        ShopReward = GetComponent(Keys.ShopReward);
+        dailyDealsTimeText = GetComponent(Keys.dailyDealsTimeText);
+        freeGoldButton = GetComponent(Keys.freeGoldButton);
+        goldCenterButton = GetComponent(Keys.goldCenterButton);
+        goldRightButton = GetComponent(Keys.goldRightButton);
+        dailyDeals = GetComponent(Keys.dailyDeals);
+        BuyConfirm = GetComponent(Keys.BuyConfirm);
         BuyConfirm?.Close();
-        _goldText = Find<UILabel>("contianer/Top/Gold/Count");
-        _diamondText = Find<UILabel>("contianer/Top/Diamond/Count");
+        _goldText = GetComponent(Keys.m_Text_Gold);
+        _diamondText = GetComponent(Keys.m_Text_Diamond);
         chestLeftButton?.Clicked.Add(ChestLeftButton);
         chestRightButton?.Clicked.Add(ChestRightBtnMethod);
         freeGoldButton?.Clicked.Add(FreeGoldButton);
         goldCenterButton?.Clicked.Add(GoldCenterButton);
         goldRightButton?.Clicked.Add(GoldRightButton);
-        Find<UIButton>("contianer/Top/Close")?.Clicked.Add(CloseButton);
-    }
-
-    private T? Find<T>(string path) where T : class
-    {
-        var node = gameObject.Find(path);
-        if (node == null) GameLog.Error("ShopPanel: no child {0}", path);
-        return node?.GetComponent<T>();
+        GetComponent(Keys.m_Button_Close)?.Clicked.Add(CloseButton);
     }
 
     public override void OnPanelShow()

@@ -15,37 +15,36 @@ public static class ShopPanelTemplate
     private static readonly Color Blue = Color.FromHex("#3FA9F5");
     private static readonly Color Purple = Color.FromHex("#A66CFF");
 
-    public static void Register()
+    public static void Build(UIBuilder root)
     {
-        UIDataSource.Register(nameof(ShopPanel), isSingleInstance: true, isDestroyOnClose: false);
-        UIScreens.Panel<ShopPanel>(UIKeySet.None, root =>
-        {
             root.Stretch().Image(null, UISkin.ScreenTop, gradientBottom: UISkin.ScreenBottom)
                 .Child("contianer", c => c.Stretch()
                     .Child("Top", Header)
                     .Child("Down", d => d.Stretch(0, 0, 0, 210)
                         .Child("Scroll View", ScrollView)))
-                .Child("Reward", r => RewardTemplates.RewardPanel<UIShopReward>(r, "Thank you for your purchase!"))
-                .Child("MakeSure", ShopConfirmTemplate.Build);
-            BindDeals(root.Node.Find("contianer/Down/Scroll View/Viewport/Content/Daily Deals")!);
+                .Child("Reward", r =>
+                {
+                    RewardTemplates.RewardPanel<UIShopReward>(r, "Thank you for your purchase!");
+                    r.Key(ShopPanel.Keys.ShopReward);
+                })
+                .Child("MakeSure", m => ShopConfirmTemplate.Build(m).Key(ShopPanel.Keys.BuyConfirm));
             var scroll = root.Node.Find("contianer/Down/Scroll View")!;
             var view = scroll.GetComponent<UIScrollView>()!;
             view.Viewport = (UIRect)scroll.Find("Viewport")!.Transform;
             view.Content = (UIRect)scroll.Find("Viewport/Content")!.Transform;
-        });
     }
 
     private static void Header(UIBuilder b) => b
         .Row(1, 0, 210).Pivot(0.5f, 1).Image(null, Color.FromHex("#2A3B5C"), gradientBottom: Color.FromHex("#1E2B44"))
         .Child("Title", t => t.Anchor(0.5f, 1).Pos(0, -62).Size(500, 90).Text("Shop", 64))
-        .Child("Gold", g => Currency(g, -260, RewardArt.IconGold))
-        .Child("Diamond", g => Currency(g, 160, RewardArt.IconDiamond))
-        .Child("Close", x => x.Anchor(1, 1).Pos(-70, -62).Size(96, 96).Image(RewardArt.Get("UI/UIElement/ui_button_close")).Button());
+        .Child("Gold", g => Currency(g, -260, RewardArt.IconGold, ShopPanel.Keys.m_Text_Gold))
+        .Child("Diamond", g => Currency(g, 160, RewardArt.IconDiamond, ShopPanel.Keys.m_Text_Diamond))
+        .Child("Close", x => x.Anchor(1, 1).Pos(-70, -62).Size(96, 96).Image(RewardArt.Get("UI/UIElement/ui_button_close")).Button().Key(ShopPanel.Keys.m_Button_Close));
 
-    private static void Currency(UIBuilder b, float x, string icon) => b
+    private static void Currency(UIBuilder b, float x, string icon, UIKey<UILabel> count) => b
         .Anchor(0.5f, 1).Pos(x, -160).Size(320, 64).Image(RewardArt.Get("UI/UIElement/ui_currency_pill"), RewardArt.Get("UI/UIElement/ui_currency_pill") == null ? Color.FromHex("#141C2B") : Color.White)
         .Child("Icon", i => i.Anchor(0, 0.5f).Pos(10, 0).Size(80, 80).Image(RewardArt.Get(icon)))
-        .Child("Count", t => t.Stretch(60, 0, 10, 0).Label("0", 36, Color.White, Alignment.Center, bold: true));
+        .Child("Count", t => t.Stretch(60, 0, 10, 0).Label("0", 36, Color.White, Alignment.Center, bold: true).Key(count));
 
     private static void ScrollView(UIBuilder b)
     {
@@ -65,7 +64,7 @@ public static class ShopPanelTemplate
         b.Top(0, -50, 1040, 620);
         ShopTemplateParts.Section(b, "Chests");
         b.Child("RewardBtn1", c => c.Top(-250, -60, 460, 530)
-                .Card("Hero Chest", Purple, RewardArt.Get("UI/Shop/ui_shop_deal_bg_diamond"))
+                .Card("Hero Chest", Purple, RewardArt.Get("UI/Shop/ui_shop_deal_bg_diamond")).Key(ShopPanel.Keys.chestLeftButton)
                 .Child("Chest", i => i.Anchor(0.5f, 0.5f).Pos(0, 20).Size(300, 300).Image(RewardArt.Get("UI/Shop/ui_shop_chest_2")))
                 .Child("Count", t => t.Anchor(1, 1).Pos(-60, -90).Size(100, 50).Text("", 32).Inactive())
                 .LockVeil()
@@ -73,7 +72,7 @@ public static class ShopPanelTemplate
                 .Child("logo", i => i.Anchor(0.5f, 0).Pos(-90, 36).Size(70, 70).Image(RewardArt.Get(RewardArt.Video)))
                 .Child("Title", t => t.Anchor(0.5f, 0).Pos(30, 36).Size(190, 70).Text("Free", 40, align: Alignment.Left, outline: ShopTemplateParts.SecondaryDark)))
             .Child("RewardBtn2", c => c.Top(250, -60, 460, 530)
-                .Card("Legend Chest", Gold, RewardArt.Get("UI/Shop/ui_shop_deal_bg_gold"))
+                .Card("Legend Chest", Gold, RewardArt.Get("UI/Shop/ui_shop_deal_bg_gold")).Key(ShopPanel.Keys.chestRightButton)
                 .Child("Chest", i => i.Anchor(0.5f, 0.5f).Pos(0, 20).Size(300, 300).Image(RewardArt.Get("UI/Shop/ui_shop_chest_3")))
                 .Child("Count", t => t.Anchor(1, 1).Pos(-60, -90).Size(100, 50).Text("", 32).Inactive())
                 .LockVeil()
@@ -87,7 +86,7 @@ public static class ShopPanelTemplate
         b.Top(0, -720, 1040, 1120);
         ShopTemplateParts.Section(b, "Daily Deals");
         b.Child("TimeCountDown", t => t.Anchor(1, 1).Pivot(1, 0.5f).Pos(-30, 0).Size(300, 60).Sprite(UISkin.BarTrack)
-                .Child("Text", x => x.Stretch(10, 0, 10, 0).Label("00:00:00", 34, Color.White, Alignment.Center, bold: true)))
+                .Child("Text", x => x.Stretch(10, 0, 10, 0).Label("00:00:00", 34, Color.White, Alignment.Center, bold: true).Key(ShopPanel.Keys.dailyDealsTimeText)))
             .Child("FirstReward", c => c.Top(-340, -70, 300, 400)
                 .Card("Diamonds", Blue, RewardArt.Get("UI/Shop/ui_shop_deal_bg_diamond"))
                 .Child("Icon", i => i.Anchor(0.5f, 0.5f).Pos(0, 20).Size(190, 190).Image(RewardArt.Get("UI/Shop/ui_shop_diamond_pack_2"))
@@ -105,6 +104,8 @@ public static class ShopPanelTemplate
         }
         b.Child("RefreshVideoBtn", r => RefreshButton(r, -230, UISkin.ButtonSecondary, ShopTemplateParts.SecondaryDark, RewardArt.Video, "Refresh"))
             .Child("RefreshGoldBtn", r => RefreshButton(r, 230, UISkin.ButtonPrimary, ShopTemplateParts.PrimaryDark, RewardArt.IconGold, "1000"));
+        BindDeals(b.Node);
+        b.Key(ShopPanel.Keys.dailyDeals);
     }
 
     private static void DealSlot(UIBuilder b)
@@ -163,6 +164,7 @@ public static class ShopPanelTemplate
             b.Child("RewardBtn" + (k + 1), c =>
             {
                 c.Top(-340 + 340 * k, -70, 300, 420).Card(names[k], Gold, RewardArt.Get("UI/Shop/ui_shop_deal_bg_gold"))
+                    .Key(k == 0 ? ShopPanel.Keys.freeGoldButton : k == 1 ? ShopPanel.Keys.goldCenterButton : ShopPanel.Keys.goldRightButton)
                     .Child("Pack", p => p.Anchor(0.5f, 0.5f).Pos(0, 30).Size(210, 210).Image(RewardArt.Get("UI/Shop/ui_shop_gold_pack_" + (k + 1))))
                     .Child("GetCount", x => x.Anchor(1, 0).Pivot(1, 0).Pos(-30, 78).Size(240, 56).Text("0", 40, align: Alignment.Right))
                     .LockVeil();

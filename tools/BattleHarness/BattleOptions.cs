@@ -21,6 +21,9 @@ public sealed record BattleOptions
 
     public List<ILogSink> LogSinks { get; init; } = new();
 
+    /// <summary>The platform; headless when none (window tests pass a window).</summary>
+    public Blockbound.Engine.Backend.IPlatformBackend? Backend { get; init; }
+
     /// <summary>Retries allowed in chapter 101 before the run counts as lost.</summary>
     public int RetryCap { get; init; } = 10;
 

@@ -21,8 +21,11 @@ public sealed partial class BattleSession
     /// <summary>The home screen's Start: a fresh level and the board.</summary>
     public LevelBattlePanel OpenLevel()
     {
+        var ui = Context.GameUISystem;
         World.ResetLevel();
-        return Context.GameUISystem.OpenUI<LevelBattlePanel>(null);
+        var board = ui.OpenUI<LevelBattlePanel>(null);
+        ui.GetAimUI<UIHomePanel>()?.ClosePanel();
+        return board;
     }
 
     public LevelBattlePanel? Board => Context.GameUISystem.GetAimUI<LevelBattlePanel>();
@@ -52,6 +55,8 @@ public sealed partial class BattleSession
     /// </summary>
     public ChapterResult PlayChapter(int chapter)
     {
+        // a chapter played before ends at its settlement: confirm it, as the player would
+        Context.GameUISystem.GetAimUI<FightSettlementPanel>()?._onClickConfirm();
         EnterChapter(chapter);
         long startFrames = Frames;
         long startRolls = Engine.Random.Draws;

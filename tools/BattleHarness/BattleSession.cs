@@ -23,10 +23,12 @@ public sealed partial class BattleSession : IDisposable
         Directory.CreateDirectory(DataDir);
         var eo = new EngineOptions
         {
-            Backend = new HeadlessBackend(),
+            Backend = options.Backend ?? new HeadlessBackend(),
             DataDirectory = DataDir,
             Seed = options.Seed,
             Clock = new FixedClock(FixedClock.Default),
+            DesignResolution = Blockbound.Game.GameInfo.DesignResolution,
+            FontEnvironment = Blockbound.Game.GameInfo.FontEnvironment,
         };
         eo.LogSinks.Add(_errors);
         foreach (var s in options.LogSinks) eo.LogSinks.Add(s);

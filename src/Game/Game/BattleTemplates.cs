@@ -17,9 +17,9 @@ public static partial class BattleTemplates
     public const float SlotSpacing = 1.05f;
     public const float HeroGroupX = -1.6f;
     public const float MonsterGroupX = 1.6f;
-    public const float FormationCameraX = -3.4f;
+    public const float FormationCameraX = -1.6f;
     public const float FightCameraX = 0f;
-    public const float BackCameraX = -1.7f;
+    public const float BackCameraX = -0.8f;
 
     /// <summary>The map's background tiles along x, each one chapter picture (10.8 by 19.2 units).</summary>
     private const int BackgroundTiles = 4;
@@ -43,6 +43,12 @@ public static partial class BattleTemplates
         RegisterFrameStrip(res, GamePath.GetExplodePath, "animation");
         res.Register(GamePath.Path_EffectStunEffect, () => BuildStun());
         res.Register(GamePath.Path_EffectFlashLine, () => BuildFlashLine());
+        res.Register(GamePath.TutorialTutorialHeroPath, () =>
+        {
+            var n = Template("TutroialHero");
+            n.AddComponent<Blockbound.Game.Tutorial.TutorialHeroController>();
+            return n;
+        });
         RegisterExtras(engine);
     }
 
@@ -68,17 +74,21 @@ public static partial class BattleTemplates
         var monsters = Child(map, "monster_slot_group", new(MonsterGroupX, SlotTopY, 0));
         BuildSlotGroups(heroes, monsters);
         var area = Child(map, "CamArea");
-        area.AddComponent<BoxCollider2D>().Size = new Vector2(10.8f, 19.2f);
+        var areaBox = area.AddComponent<BoxCollider2D>();
+        areaBox.Size = new Vector2(10.8f, 19.2f);
+        // only its size is read (the board frames the camera by it); it takes no part in contacts
+        areaBox.Enabled = false;
         Child(map, "JumpEndPoint", new(HeroGroupX - 1.5f, SlotTopY - 2f, 0));
         var bg = Child(map, "background");
         float tile = 10.8f * BackgroundScale;
         SpriteRenderer? first = null;
         for (int i = 0; i < BackgroundTiles; i++)
         {
-            var t = Child(bg, "bg" + i, new((i - 1.5f) * tile, 0, 0));
+            var t = Child(bg, "bg" + i, new((i - 1) * tile, 0, 0)); // the fight view sits on one whole tile
             t.Transform.LocalScale = new Vector3(BackgroundScale);
             var r = t.AddComponent<SpriteRenderer>();
             r.SortingOrder = -100;
+            r.FlipX = i % 2 == 0; // mirrored neighbours meet edge to edge
             first ??= r;
         }
         var colors = map.AddComponent<MapColorController>();

@@ -2,6 +2,12 @@ namespace Blockbound.Game.Battle;
 
 public sealed partial class FightModel
 {
+    /// <summary>Counts changes of the cells and pieces, so a view redraws only after one.</summary>
+    public int boardVersion { get; private set; }
+
+    /// <summary>Cells were changed from outside the model (the board opening them, tests).</summary>
+    public void MarkBoardChanged() => boardVersion++;
+
     public FightBlockModel? getFightBlockModel(int index) => index >= 0 && index < blocks.Count ? blocks[index] : null;
 
     public FightHeroBlockModel? getHeroBlockModel(Guid guid)
@@ -48,6 +54,7 @@ public sealed partial class FightModel
         }
         if (IsProp(piece)) propBlocks.Remove(piece);
         else heroBlocks.Remove(piece);
+        boardVersion++;
     }
 
     public void addHeroBlock(FightHeroBlockModel piece, IReadOnlyList<FightBlockModel> cells)
@@ -59,6 +66,7 @@ public sealed partial class FightModel
         }
         if (IsProp(piece)) propBlocks.Add(piece);
         else heroBlocks.Add(piece);
+        boardVersion++;
     }
 
     public void placeTetroToAimBlock(FightHeroBlockModel piece, IReadOnlyList<FightBlockModel> cells)
@@ -71,6 +79,7 @@ public sealed partial class FightModel
     {
         int i = heroBlocks.FindIndex(p => p.guid == guid);
         if (i >= 0) heroBlocks.RemoveAt(i);
+        boardVersion++;
     }
 
     public void exchangeHeroBlock(FightHeroBlockModel a, FightHeroBlockModel b)
@@ -82,6 +91,7 @@ public sealed partial class FightModel
             next[i] = g == a.guid ? b.guid : g == b.guid ? a.guid : g;
         }
         for (int i = 0; i < blocks.Count; i++) blocks[i].heroBlockGuid = next[i];
+        boardVersion++;
     }
 
     public bool isSameShapAndSelectHero(FightHeroBlockModel piece, IReadOnlyList<FightBlockModel>? cells)
@@ -152,6 +162,7 @@ public sealed partial class FightModel
         if (result is { level: 3 } && result.heroQualityData is { } q)
             context.GameUISystem.GetAimUI<LevelBattlePanel>()?.SpawnAdHeroOffer(q, true);
         if (!UIFightBaseBlockItem.isShowLockState) placeTetroCount++;
+        boardVersion++;
     }
 
     private void SpawnMergeEffect(Node? aimDrag)

@@ -43,7 +43,7 @@ public sealed partial class FightModel
     /// </summary>
     public void LoadData(GameFightModelBase s)
     {
-        _slotCoin = Math.Max(0, s._slotCoin);
+        _slotCoin = s._slotCoin;
         slotMachineLv = s._slotMachineLv;
         fightExpLv = s._fightExpLv;
         _fightExp = s._fightExp;
@@ -97,6 +97,7 @@ public sealed partial class FightModel
             }
         }
 
+        MarkBoardChanged();
         currentHeroSkillIDGroups = s.currentHeroSkillIDGroups ?? new();
         hasUseRetry = s.isHasRetry;
         showCardPanelTimes = s.showCardPanelTimes;

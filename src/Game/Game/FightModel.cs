@@ -4,7 +4,7 @@ namespace Blockbound.Game.Battle;
 /// The state of the running level: slot coins, fight experience, the 35 board cells and their
 /// pieces, the chosen cards with the bonuses and skill changes they give, and the board's counters.
 /// </summary>
-public sealed partial class FightModel : FightModelBase, ICardDrawState, IHeroAdditiveSource
+public sealed partial class FightModel : FightModelBase, ICardDrawState, IHeroAdditiveSource, IFightSnapshotSource
 {
     public const int BlockCount = 35;
 

@@ -2,16 +2,16 @@ namespace Blockbound.Game.Battle;
 
 public sealed partial class GameWorld
 {
-    private void InitRoles() { }
+    private void InitRoles() => RoleMgr.Init();
 
-    private void TickRoles() { }
+    private void TickRoles() => RoleMgr.tick();
 
-    private void ResetRoles() { }
+    private void ResetRoles() => RoleMgr.ResetActors();
 
-    private void StartWaveRoles() { }
+    private void StartWaveRoles() => RoleMgr.StartWave();
 
-    private void DestroyAllBullets() { }
+    private static void DestroyAllBullets() => BulletManager.DestroyAllBullets();
 
     /// <summary>The heroes on the field follow the placed pieces.</summary>
-    public void SpawnHeroes() { }
+    public void SpawnHeroes() => RoleMgr.SpawnHeroes();
 }

@@ -49,6 +49,7 @@ public sealed partial class GameWorld : VorqSystem
     {
         BattleTemplates.Register(Cam.Engine);
         Cam.Node.GetOrAddComponent<CameraShake>();
+        if (EffectSpawner.Instance == null) context!.Root.Node.GetOrAddComponent<EffectSpawner>();
         context!.PlayerSystem.UseQuitSaveScreens<LevelBattlePanel, FightSettlementPanel, MainMenuPanel>();
         ResetFightModel();
         AddEvents();
@@ -94,5 +95,6 @@ public sealed partial class GameWorld : VorqSystem
         if (context == null) return;
         context.DataSystem.Players.CardDraw = CurrentFightModel;
         context.PlayerSystem.heroAdditives = CurrentFightModel;
+        context.PlayerSystem.fightSnapshot = CurrentFightModel;
     }
 }

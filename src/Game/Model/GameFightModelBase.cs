@@ -38,9 +38,9 @@ public class GameFightModelBase : ModelEntityBase
     /// <summary>The player's record takes the snapshot of the running level, if there is one, just before it is written.</summary>
     public override void OnEntitySave()
     {
-        var ctx = Main.Instance?.context;
-        if (ctx == null || !ReferenceEquals(ctx.Player.gameFightData, this)) return;
-        ctx.GWorld.CurrentFightModel?.WriteSnapshot(this);
+        var account = Main.Instance?.context?.PlayerSystem;
+        if (account == null || !ReferenceEquals(account.user.gameFightData, this)) return;
+        account.fightSnapshot?.WriteSnapshot(this);
     }
 
     /// <summary>The highest piece level on the board.</summary>

@@ -3,6 +3,15 @@ namespace Blockbound.Game.Board;
 /// <summary>The settlement in its least form: the result, and a confirm that ends the level and leads home.</summary>
 public sealed partial class FightSettlementPanel : UIPanelBase
 {
+    /// <summary>The keys its template names and this screen binds.</summary>
+    public static class Keys
+    {
+        public static readonly UIKey<Blockbound.Engine.UI.UILabel> m_Text_Result = new(nameof(m_Text_Result));
+        public static readonly UIKey<Blockbound.Engine.UI.UIButton> m_Button_Confirm = new(nameof(m_Button_Confirm));
+        // Last: it reads the keys above.
+        public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys));
+    }
+
     private Blockbound.Engine.UI.UILabel? m_Text_Result;
     private Blockbound.Engine.UI.UIButton? m_Button_Confirm;
 
@@ -10,8 +19,8 @@ public sealed partial class FightSettlementPanel : UIPanelBase
 
     public override void OnPanelCreate()
     {
-        m_Text_Result = GetComponent<Blockbound.Engine.UI.UILabel>("m_Text_Result");
-        m_Button_Confirm = GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Confirm");
+        m_Text_Result = GetComponent(Keys.m_Text_Result);
+        m_Button_Confirm = GetComponent(Keys.m_Button_Confirm);
         m_Button_Confirm?.Clicked.Add(_onClickConfirm);
     }
 

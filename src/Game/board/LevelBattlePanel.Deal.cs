@@ -20,10 +20,12 @@ public sealed partial class LevelBattlePanel
     public override void OnPanelShow()
     {
         base.OnPanelShow();
+        world.CurrentMap.RefreshMap();
         if (boardUnlocked) return;
         boardUnlocked = true;
         foreach (var cell in world.CurrentFightModel.blocks)
             if (cell.status == BlockState.LockedState) cell.status = BlockState.BlockIsEmpty;
+        world.CurrentFightModel.MarkBoardChanged();
         if (world.CurrentFightModel.saveHeroBlocksInside.Count > 0)
         {
             // a resumed level already holds its deal
@@ -105,6 +107,7 @@ public sealed partial class LevelBattlePanel
                 if (fm.getFightBlockModel(i) is { } c) cells.Add(c);
             // the cells still carry the saved guid: free them so the piece lands as on empty cells
             foreach (var c in cells) { c.status = BlockState.BlockIsEmpty; c.heroBlockGuid = Guid.Empty; }
+            fm.MarkBoardChanged();
             if (cells.Count > 0) fm.placeTetro(piece, cells, null);
         }
         fm.saveHeroBlocksInside.Clear();

@@ -7,6 +7,9 @@ public sealed partial class LevelBattlePanel
 {
     private readonly UIImage?[] cellImages = new UIImage?[FightModel.BlockCount];
     private readonly UILabel?[] cellLabels = new UILabel?[FightModel.BlockCount];
+    private bool viewValid;
+    private FightModel? shownModel;
+    private int shownVersion;
     private Node? board;
     private UILabel? m_Text_Coins, m_Text_Wave;
     private int shownCoins = -1, shownWave = -1;
@@ -22,9 +25,9 @@ public sealed partial class LevelBattlePanel
 
     private void BindView()
     {
-        board = GetComponent<Node>("m_GameObject_Board");
-        m_Text_Coins = GetComponent<UILabel>("m_Text_Coins");
-        m_Text_Wave = GetComponent<UILabel>("m_Text_Wave");
+        board = GetComponent(Keys.m_GameObject_Board);
+        m_Text_Coins = GetComponent(Keys.m_Text_Coins);
+        m_Text_Wave = GetComponent(Keys.m_Text_Wave);
         var cells = board?.Find("Cells");
         for (int i = 0; i < FightModel.BlockCount; i++)
         {
@@ -45,20 +48,22 @@ public sealed partial class LevelBattlePanel
     private void RefreshView()
     {
         var fm = world.CurrentFightModel;
-        if (board is { ActiveSelf: true })
+        if (fm != shownModel || fm.boardVersion != shownVersion) viewValid = false;
+        if (board is { ActiveSelf: true } && !viewValid)
         {
+            shownModel = fm;
+            shownVersion = fm.boardVersion;
             for (int i = 0; i < FightModel.BlockCount; i++)
             {
                 var cell = fm.blocks[i];
                 var piece = cell.status == BlockState.HasBlockUsed ? cell.heroBlockModel : null;
+                bool first = piece != null && IsFirstCellOf(fm, i, piece.guid);
+
                 if (cellImages[i] is { } img)
                     img.Color = piece != null ? HeroColors[piece.id % HeroColors.Length] : cell.status == BlockState.LockedState ? Locked : Empty;
-                if (cellLabels[i] is { } label)
-                {
-                    string text = piece != null && piece.blockIndexs is { Count: > 0 } idx && idx[0] == i ? piece.level.ToString() : "";
-                    if (label.Text != text) label.Text = text;
-                }
+                if (cellLabels[i] is { } label) label.Text = first ? piece!.level.ToString() : "";
             }
+            viewValid = true;
         }
         if (fm.slotCoin != shownCoins && m_Text_Coins != null)
         {
@@ -75,4 +80,12 @@ public sealed partial class LevelBattlePanel
     }
 
     partial void UpdateBars();
+
+    /// <summary>The level shows on the lowest cell a piece covers.</summary>
+    private static bool IsFirstCellOf(FightModel fm, int index, Guid guid)
+    {
+        for (int j = 0; j < index; j++)
+            if (fm.blocks[j].heroBlockGuid == guid) return false;
+        return true;
+    }
 }

@@ -10,6 +10,22 @@ namespace Blockbound.Game.Board;
 /// </summary>
 public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
 {
+    /// <summary>The keys its template names and this screen binds.</summary>
+    public static class Keys
+    {
+        public static readonly UIKey<UIButton> m_Button_Fight = new(nameof(m_Button_Fight));
+        public static readonly UIKey<Node> m_GameObject_Board = new(nameof(m_GameObject_Board));
+        public static readonly UIKey<UILabel> m_Text_Coins = new(nameof(m_Text_Coins));
+        public static readonly UIKey<UILabel> m_Text_Wave = new(nameof(m_Text_Wave));
+        public static readonly UIKey<Node> SpawnPoint = new(nameof(SpawnPoint));
+        public static readonly UIKey<Node> TutorialRoot = new(nameof(TutorialRoot));
+        public static readonly UIKey<Node> BossBanner = new(nameof(BossBanner));
+        public static readonly UIKey<Node> HUD = new(nameof(HUD));
+        public static readonly UIKey<Node> m_HUDBar_Temp = new(nameof(m_HUDBar_Temp));
+        // Last: it reads the keys above.
+        public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys));
+    }
+
     private UIButton? m_Button_Fight;
     private Node? spawnPoint;
     private Node? tutorialRoot;
@@ -24,12 +40,12 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
 
     public override void OnPanelCreate()
     {
-        m_Button_Fight = GetComponent<UIButton>("m_Button_Fight");
+        m_Button_Fight = GetComponent(Keys.m_Button_Fight);
         m_Button_Fight?.Clicked.Add(OnFightClick);
-        spawnPoint = GetComponent<Node>("SpawnPoint");
-        tutorialRoot = GetComponent<Node>("TutorialRoot");
+        spawnPoint = GetComponent(Keys.SpawnPoint);
+        tutorialRoot = GetComponent(Keys.TutorialRoot);
         infoReward = gameObject.Find("Panel/InfoReward");
-        bossBanner = GetComponent<Node>("BossBanner");
+        bossBanner = GetComponent(Keys.BossBanner);
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         CreateExtras();
@@ -39,12 +55,15 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
     {
         coinEffect = gameObject.GetComponentInChildren<AddCoinEffect>(includeInactive: true);
         BindView();
+        BindBars();
+        ListenForHits();
     }
 
     public override void OnPanelDestroy()
     {
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
+        StopListeningForHits();
     }
 
     public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;

@@ -146,3 +146,30 @@ public class FightModelTests
         return card;
     }
 }
+
+/// <summary>After each card every living hero holds a fresh record of the team's bonuses plus its own.</summary>
+public class CardRecordTests
+{
+    [Fact]
+    public void EachLivingHeroTakesAFreshRecordAfterACard()
+    {
+        using var s = BattleTestSession.Open();
+        var fm = s.World.CurrentFightModel;
+        var data = s.Context.DataSystem;
+        var heroes = s.World.RoleMgr.heroes.Where(h => !h.isDead).ToList();
+        Assert.True(heroes.Count >= 2);
+        FightModelTests.Card(fm, data, 10101, 1011); // hero 101's own attack
+        FightModelTests.Card(fm, data, 201, 2);      // the team's health
+        var records = heroes.Select(h => h.CurrentAttributeData!).ToList();
+        Assert.Equal(records.Count, records.Distinct(ReferenceEqualityComparer.Instance).Count());
+        foreach (var h in heroes)
+        {
+            var r = h.CurrentAttributeData!;
+            Assert.Equal(fm.totalHeroAttribute.addHealthPercent + fm.GetAimAttributeData(h.ActorID).addHealthPercent, r.addHealthPercent, 5);
+            Assert.Equal(fm.totalHeroAttribute.atkIncreasePercent + fm.GetAimAttributeData(h.ActorID).atkIncreasePercent, r.atkIncreasePercent, 5);
+        }
+        // a second team card does not pile onto the records it replaced
+        FightModelTests.Card(fm, data, 202, 2);
+        Assert.All(heroes, h => Assert.Equal(0.1f + 0.15f, h.CurrentAttributeData!.addHealthPercent, 5));
+    }
+}

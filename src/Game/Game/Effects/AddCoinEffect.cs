@@ -144,7 +144,7 @@ public sealed class AddCoinEffect : Component
     public static List<Vector3> GetRandomPositionsAround(Vector3 center, int count, float radius)
     {
         var list = new List<Vector3>(count);
-        var random = GameEngine.Current.Random;
+        var random = GameEngine.Current.EffectsRandom; // looks only: the game's rolls stay as they are
         for (int i = 0; i < count; i++)
         {
             float z = random.Range(-1f, 1f), phi = random.Range(0f, MathF.Tau), r = MathF.Sqrt(1 - z * z);

@@ -70,6 +70,7 @@ public static class GameScene
         HomeScreens.Register();
         RewardScreens.Register();
         BoardScreens.Register();
+        ServiceTemplates.Register(engine);
 
         var main = root.AddComponent<Main>();
         return (root, main, camera);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Blockbound.Engine.Tweening;
 using Blockbound.Engine.UI;
+using Blockbound.Game.Tests.Support;
 
 namespace Blockbound.Game.Tests.Home;
 
@@ -105,11 +106,8 @@ public class BackgroundAndChestTests
             h.F.Frames(2);
             Assert.False(popup.Node.ActiveSelf);
         }
-        var reports = h.F.Log.Entries.Select(e => e.Message).Where(m => m.StartsWith("analytics chapter_reward")).ToList();
-        Assert.Equal(3, reports.Count);
-        Assert.EndsWith("produce_operate=3 left_operate=3", reports[0]);
-        Assert.EndsWith("produce_operate=3 left_operate=2", reports[1]);
-        Assert.EndsWith("produce_operate=3 left_operate=1", reports[2]);
+        var reports = Recorded.Analytics.Named("chapter_reward").Select(r => (r["produce_operate"], r["left_operate"])).ToList();
+        Assert.Equal(new (object?, object?)[] { (3, 3), (3, 2), (3, 1) }, reports);
 
         // A crash now keeps the three claims and their items.
         var bag = h.Player.itemInfo.itemList!.ToDictionary(i => i.id, i => i.number);

@@ -1,4 +1,5 @@
 using Blockbound.Engine.UI;
+using Blockbound.Game.Tests.Support;
 
 namespace Blockbound.Game.Tests.Home;
 
@@ -105,7 +106,7 @@ public class CollectionsTests
         using var _ = h;
         int tiles = panel.spawnGifts.Count;
         Assert.Equal(h.F.Context.DataSystem.collectionDatas.Count, tiles);
-        Assert.Equal(1, h.Reports("collection_reward lv=104 produce_operate=1 left_operate=1"));
+        Assert.Equal(1, Recorded.Analytics.Count("collection_reward", ("lv", 104), ("produce_operate", 1), ("left_operate", 1)));
         var locked = panel.spawnGifts.Select(t => t.GetComponent<GiftController>()!).First(t => t.currentState == CollectionState.Lock);
         Assert.True(h.Clicks(() => locked.currentBtn!.Clicked.Invoke()));
         Assert.False(panel.isAnimationPlaying);
@@ -119,7 +120,7 @@ public class CollectionsTests
         panel.ClosePanel();
         h.UI.OpenUI<UICollectionsPanel>(null);
         Assert.Equal(tiles, panel.spawnGifts.Count);
-        Assert.Equal(1, h.Reports("collection_reward lv=104 produce_operate=1 left_operate=0"));
+        Assert.Equal(1, Recorded.Analytics.Count("collection_reward", ("lv", 104), ("produce_operate", 1), ("left_operate", 0)));
         var claimed = panel.spawnGifts.Select(t => t.GetComponent<GiftController>()!).Single(t => t.currentCollections!.id == Row);
         claimed.currentBtn!.Clicked.Invoke();
         Assert.True(panel.gameObject.Find("bk/ContentInfo")!.ActiveSelf);

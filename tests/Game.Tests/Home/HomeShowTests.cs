@@ -1,4 +1,5 @@
 using Blockbound.Engine.UI;
+using Blockbound.Game.Tests.Support;
 
 namespace Blockbound.Game.Tests.Home;
 
@@ -23,13 +24,13 @@ public class HomeShowTests
         Assert.InRange(frames, 304, 310);
         Assert.Equal(0, home.delaySeconds);
         Assert.Equal(1f, home.LoadingProgress, 2);
-        Assert.Equal(1, h.Reports("analytics game_loading"));
+        Assert.Equal(1, Recorded.Analytics.Count("game_loading"));
         Assert.True(Main.Instance!.isRealEnterPlayGame);
 
         // A later show runs the real show at once.
-        int homes = h.Reports("analytics game_home");
+        int homes = Recorded.Analytics.Count("game_home");
         h.UI.OpenUI<UIHomePanel>(null);
-        Assert.Equal(homes + 1, h.Reports("analytics game_home"));
+        Assert.Equal(homes + 1, Recorded.Analytics.Count("game_home"));
     }
 
     public static IEnumerable<object[]> TutorialCases() => new[]
@@ -75,7 +76,7 @@ public class HomeShowTests
             Assert.Equal(0, h.Tutorial.CurrentIndex);
             Assert.True(h.LevelShowing);
             Assert.False(h.UI.IsUIShowing<UIHomePanel>());
-            Assert.Equal(1, h.Reports("GAME_CHAPTER_START level_id=101"));
+            Assert.Equal(1, Recorded.Attribution.Count("GAME_CHAPTER_START", ("chapter_id", "101")));
         }
         using (var h = new HomeFixture())
         {
@@ -115,7 +116,7 @@ public class HomeShowTests
         Assert.Equal(starts, h.LevelShowing);
         Assert.Equal(after, h.Player.itemInfo.power);
         Assert.Equal(popup, h.Home.getPowerPanel!.Node.ActiveSelf);
-        Assert.Equal(pops, h.Reports("stamina_pop lv=" + chapter + " id=2"));
+        Assert.Equal(pops, Recorded.Analytics.Count("stamina_pop", ("lv", chapter), ("id", 2)));
         if (deployed < 5) Assert.Contains(Node.FindInScene("Root/UICanvas")!.Transform.Children, c => c.Node.Name == "_running_text");
         if (starts) Assert.False(h.UI.IsUIShowing<MainMenuPanel>());
     }
@@ -218,10 +219,10 @@ public class HomeShowTests
         h.Player.itemInfo.power = h.F.Context.DataSystem.GlobalDataRow.powerMax;
         Assert.False(h.Clicks(() => h.Home.OpenPowerAddPanel()));
         Assert.False(popup.Node.ActiveSelf);
-        Assert.Equal(0, h.Reports("stamina_pop lv=104 id=1"));
+        Assert.Equal(0, Recorded.Analytics.Count("stamina_pop", ("id", 1)));
         h.Player.itemInfo.power = 3;
         h.TapHome(UIHomePanel.PowerPath);
         Assert.True(popup.Node.ActiveSelf);
-        Assert.Equal(1, h.Reports("stamina_pop lv=104 id=1"));
+        Assert.Equal(1, Recorded.Analytics.Count("stamina_pop", ("lv", 104), ("id", 1)));
     }
 }

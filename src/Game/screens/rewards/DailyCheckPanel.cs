@@ -54,7 +54,7 @@ public sealed class DailyCheckPanel : UIPanelBase
         base.OnPanelShow();
         ShowDailyContent();
         PlayShowTweens();
-        AnalyticsManager.Instance?.BIDailyReward("1", Calendar.currentDay);
+        AnalyticsManager.Instance?.BIDailyReward(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, "1", Calendar.currentDay);
     }
 
     private void PlayShowTweens()
@@ -135,7 +135,7 @@ public sealed class DailyCheckPanel : UIPanelBase
             UpdatePanelInfo();
         }
         else rewardPopup?.ShowFixedReward(lines, () => GrantDay(day, lines));
-        AnalyticsManager.Instance?.BIDailyReward("2", p.dailyCheckModel.currentDay);
+        AnalyticsManager.Instance?.BIDailyReward(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, "2", p.dailyCheckModel.currentDay);
     }
 
     private void MarkClaimed(int day)

@@ -212,7 +212,7 @@ public sealed class PatrolPanel : UIPanelBase
             return;
         }
         rewardPopup?.ShowFixedReward(pile, GrantPatrolClaim);
-        AnalyticsManager.Instance?.BIPatrolReward("2", config!.HourlyGold, Patrol.currentRapidCount);
+        AnalyticsManager.Instance?.BIPatrolReward(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, "2", config!.HourlyGold, Patrol.currentRapidCount);
     }
 
     // The claim, when its popup is switched off: the pile granted and reset, written together.
@@ -279,7 +279,7 @@ public sealed class PatrolPanel : UIPanelBase
             p.weeklyQuestModel.FinishWeeklyQuest(4);
             p.SaveAfterGrant(p.patrolModel, p.weeklyQuestModel);
         }
-        AnalyticsManager.Instance?.BIPatrolReward("1", c.HourlyGold, p.patrolModel.currentRapidCount);
+        AnalyticsManager.Instance?.BIPatrolReward(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, "1", c.HourlyGold, p.patrolModel.currentRapidCount);
         if (gameObject.ActiveInHierarchy) ShowPanelTexts();
         EventCenter.SendMessage(EventCenterMessage.GoldAndDiamondChange);
     }

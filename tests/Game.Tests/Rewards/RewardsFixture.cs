@@ -36,6 +36,7 @@ public sealed class RewardsFixture : IDisposable
         GameScene.Build(Engine);
         RunUntil(() => StartUpSystem.isFinishLoading || StartUpSystem.Failure != null);
         Assert.Null(StartUpSystem.Failure);
+
     }
 
     private string NewDir()

@@ -1,3 +1,4 @@
+using Blockbound.Game.Tests.Support;
 using Blockbound.Engine.Text;
 using Blockbound.Engine.UI;
 using Blockbound.Game.Screens.Rewards;
@@ -185,7 +186,7 @@ public class ShopTests
         Assert.True(record.isUse);
         Assert.Equal(owned + record.count, p.itemInfo.GetItemCount(item.id));
         Assert.Equal(1, shops());
-        Assert.Equal(1, f.LogCount("get_hero"));
+        Assert.Equal(1, Recorded.Analytics.Count("get_hero"));
         CloseReward(f, shop);
         Assert.False(slot.currentBtn!.Interactable);
         Assert.True(slotNode.Find("Lock")!.ActiveSelf);

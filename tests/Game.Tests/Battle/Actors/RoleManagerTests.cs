@@ -1,3 +1,4 @@
+using Blockbound.Game.Tests.Support;
 namespace Blockbound.Game.Tests.Battle.Actors;
 
 /// <summary>The wave's spawn, the fight's end from the deaths, the fight power sums and the tutorial chain flash.</summary>
@@ -38,10 +39,11 @@ public class RoleManagerTests
         var m = bed.Monster();
         var ends = FightEnds();
         string? reportedAtWin = null;
-        EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, _ => reportedAtWin ??= bed.Log.LastOrDefault(l => l.Text.Contains("GAME_LEVEL_WIN")).Text);
+        EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, _ => reportedAtWin ??= Recorded.Attribution.Named("GAME_LEVEL_WIN").LastOrDefault() is { } r
+            ? $"level_id={r["level_id"]} is_edge_out={r["is_edge_out"]}" : null);
         m.KillThis();
         Assert.Equal(new[] { true }, ends);
-        Assert.Equal($"attribution GAME_LEVEL_WIN level_id=101-1 is_edge_out={edge}", reportedAtWin);
+        Assert.Equal($"level_id=101-1 is_edge_out={edge}", reportedAtWin);
         Assert.Equal(GameLevelFightStage.FormationStage, bed.S.World.GameStage);
     }
 

@@ -83,6 +83,9 @@ public class HomeWindowTests
         p.itemInfo.gold = 12480;
         p.itemInfo.diamond = 356;
         HomeTestPlayers.DeployFive(p);
+        p.collectionsModel.collections![1011] = CollectionState.FinishGet;
+        p.collectionsModel.collections[1012] = CollectionState.Gift;
+        p.collectionsModel.collections[1021] = CollectionState.FinishGet;
     }
 
     [Fact]

@@ -70,9 +70,9 @@ public static class CollectionsTemplate
             .Child("Lock", l => l.Stretch().Image(null, new Color(0.1f, 0.13f, 0.2f, 0.6f))
                 .Child("Icon", i => i.Anchor(0.5f, 0.5f).Size(90, 90).Image(Get(LockIcon))))
             .Child("Image", i => i.Stretch(16, 16, 16, 16).Image(null))
-            .Child("gift", g => g.Anchor(0.5f, 0.5f).Pos(0, -60).Size(200, 200).With<UISkeletonGraphic>(s =>
+            .Child("gift", g => g.Anchor(0.5f, 0.5f).Pos(0, -88).Size(200, 200).With<UISkeletonGraphic>(s =>
             {
-                s.PixelScale = 0.8f;
+                s.PixelScale = 0.7f;
                 s.SkeletonData = ResLoader.Load<Blockbound.Engine.Skeleton.SkeletonData>("Skeleton/gift/gift", ResLoadMode.Resources);
             }));
         var tile = b.Node.AddComponent<GiftController>();

@@ -29,7 +29,7 @@ public static class IconSettingTemplate
                 .Child("EndPoint", s => s.Anchor(0, 1).Pos(0, -490).Size(10, 10))
                 .Child("AvatarTab", t => Tab(t, -230, "Avatars"))
                 .Child("FrameTab", t => Tab(t, 230, "Frames"))
-                .Child("Grid", g => g.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -560).Size(860, 560)
+                .Child("Grid", g => g.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -610).Size(760, 540)
                     .With<UIGridLayout>(l => { l.CellSize = new System.Numerics.Vector2(CellSize, CellSize); l.GridSpacing = new System.Numerics.Vector2(20, 20); })
                     .Child("Cell", Cell))
                 .Child("Hint", t => t.Anchor(0.5f, 0).Pos(0, 210).Size(800, 60).Label("", 40, UISkin.Gold, Alignment.Center, bold: true))

@@ -31,7 +31,7 @@ public class ClaimKillTests
         Assert.DoesNotContain(after.Log.Entries, e => e.Level >= LogLevel.Error);
     }
 
-    private static string Bag(UserModel p) =>
+    internal static string Bag(UserModel p) =>
         string.Join(",", p.itemInfo.itemList!.GroupBy(i => i.id).OrderBy(g => g.Key).Select(g => $"{g.Key}:{g.Sum(i => i.number)}"));
 
     /// <summary>A player ready for the claim, the claim itself (through the screens), and what marks it taken.</summary>

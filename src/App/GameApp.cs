@@ -65,7 +65,16 @@ public static class GameApp
             FixedStep = options.FixedDt > 0 ? options.FixedDt : options.Headless ? 1.0 / 60 : 0,
             ScreenshotPath = options.ScreenshotPath,
         };
-        loop.Run();
+        try
+        {
+            loop.Run();
+        }
+        catch (Exception ex)
+        {
+            // The analytics stand-in records the crash before the process goes down.
+            Blockbound.Game.Services.Sdk.CrashReports.For(engine).Report(ex);
+            throw;
+        }
         if (options.ScreenshotPath != null && !loop.ScreenshotRequested)
             engine.Log.Warning("No screenshot written: a headless run draws nothing");
         engine.Log.Info($"Quit after {loop.FramesRun} frames");

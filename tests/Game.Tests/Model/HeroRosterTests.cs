@@ -107,7 +107,7 @@ public class HeroRosterTests
         Assert.True(p.heroInfo.CheckIsUnlock(120));
         Assert.Equal(1, p.heroInfo.unlockedHeroes.Count(x => x.id == 120));
         Assert.Equal(new[] { 120 }, popups);
-        Assert.Single(h.Log.Messages(LogLevel.Info), m => m.StartsWith("attribution HERO_ACTIVE 120"));
+        Assert.Single(Recorded.Attribution.Where("HERO_ACTIVE", ("hero_id", "120")));
         Assert.False(p.heroInfo.CheckIsUnlock(121));
     }
 

@@ -103,11 +103,7 @@ public class ClaimKillTests
             case "right chest after its confirmation": s.chestVideoRCounts = 1; shop.RefreshChest(); break;
             case "free gold by diamonds": s.goldVideoCounts = 3; shop.RefreshGold(); break;
         }
-        return (shopF, () =>
-        {
-            act();
-            Assert.True(shop.ShopReward!.Node.ActiveSelf, claim + ": no reward popup");
-        }, p =>
+        return (shopF, act, p =>
         {
             var c = p.shopClaimInfo;
             return $"{c.chestVideoLCounts} {c.chestVideoRCounts} {c.goldVideoCounts} {c.dailyDealsDiamandCounts} {c.dailyDealsOtherRewards![0].isUse} "

@@ -1,3 +1,4 @@
+using Blockbound.Game.Tests.Support;
 using Blockbound.Engine.UI;
 using Blockbound.Game.Screens.Rewards;
 
@@ -113,8 +114,8 @@ public class DailyCheckTests
         Assert.Equal(gold + 500, p.itemInfo.gold);
         Assert.Equal(shards + 5, p.itemInfo.itemList!.Where(i => i.id > 1000).Sum(i => i.number));
         Assert.True(day1.getStateGameobject!.ActiveSelf);
-        Assert.Equal(1, f.LogCount("daliy_reward result=1"));
-        Assert.Equal(1, f.LogCount("daliy_reward result=2"));
+        Assert.Equal(1, Recorded.Analytics.Count("daliy_reward", ("result", "1")));
+        Assert.Equal(1, Recorded.Analytics.Count("daliy_reward", ("result", "2")));
         using var after = f.Kill();
         Assert.True(after.Player.dailyCheckModel.GetAimDayGetState(1));
         Assert.Equal(gold + 500, after.Player.itemInfo.gold);

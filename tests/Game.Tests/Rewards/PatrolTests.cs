@@ -1,3 +1,4 @@
+using Blockbound.Game.Tests.Support;
 using Blockbound.Engine.Tweening;
 using Blockbound.Engine.UI;
 using Blockbound.Game.Screens.Rewards;
@@ -44,16 +45,16 @@ public class PatrolPanelTests
         {
             bool byAd = use > 2;
             Assert.Equal((!byAd, byAd), (btn.Node.Find("BodyState")!.ActiveSelf, btn.Node.Find("ADState")!.ActiveSelf));
-            int ads = f.LogCount(PatrolPanel.QuickPatrolPlacement);
+            int ads = f.Ads.Calls.Count(c => c.Call == "show");
             f.Tap(btn.Node);
-            Assert.Equal(byAd ? ads + 1 : ads, f.LogCount(PatrolPanel.QuickPatrolPlacement));
+            Assert.Equal(byAd ? ads + 1 : ads, f.Ads.Calls.Count(c => c.Call == "show"));
             Assert.Equal(use - 1, f.Player.patrolModel.currentRapidCount); // counted with its grant
             ClosePopup(f, panel.rewardPopup!);
             Assert.Equal((use, power - 5 * use), (f.Player.patrolModel.currentRapidCount, f.Player.itemInfo.power));
         }
         Assert.False(btn.Interactable);
         Assert.Equal("Quick patrol frequency: 0/5", panel.quickPatrolCountText!.Text);
-        Assert.Equal(5, f.LogCount("patrol_reward result=1"));
+        Assert.Equal(5, Recorded.Analytics.Count("patrol_reward", ("result", "1")));
     }
 
     [Fact]
@@ -105,7 +106,7 @@ public class PatrolPanelTests
         Assert.Equal("Patrol time: 0h 0m 0s", panel.patrolTimeText.Text);
         f.Tap(panel.claimButton.Node);
         Assert.False(panel.rewardPopup.Node.ActiveSelf);
-        Assert.Equal(1, f.LogCount("patrol_reward result=2"));
+        Assert.Equal(1, Recorded.Analytics.Count("patrol_reward", ("result", "2")));
     }
 
     [Fact]

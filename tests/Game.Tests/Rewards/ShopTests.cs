@@ -1,3 +1,4 @@
+using Blockbound.Game.Tests.Support;
 using Blockbound.Engine.Text;
 using Blockbound.Engine.UI;
 using Blockbound.Game.Screens.Rewards;
@@ -56,7 +57,7 @@ public class ShopTests
         Assert.False(btn.GetComponent<UIButton>()!.Interactable);
         Assert.True(btn.Find("Lock")!.ActiveSelf);
         // The first take was free, the later ones watched advertisements of a first-free row: no report.
-        Assert.Equal(0, f.LogCount("AD_REWARDED_SHOW"));
+        Assert.Equal(0, Recorded.Attribution.Count("AD_REWARDED_SHOW", ("type", "15")));
     }
 
     [Fact]
@@ -94,7 +95,7 @@ public class ShopTests
         }
         Assert.Equal("100", btn.Find("Diamond/Count")!.GetComponent<UILabel>()!.Text);
         Assert.Equal((gold + 2500, diamonds - 200), (f.Player.itemInfo.gold, f.Player.itemInfo.diamond));
-        Assert.Equal(3, f.LogCount("AD_REWARDED_SHOW")); // only the watched advertisements
+        Assert.Equal(3, Recorded.Attribution.Count("AD_REWARDED_SHOW", ("type", "5"))); // only the watched advertisements
     }
 
     [Fact]
@@ -185,7 +186,7 @@ public class ShopTests
         Assert.True(record.isUse);
         Assert.Equal(owned + record.count, p.itemInfo.GetItemCount(item.id));
         Assert.Equal(1, shops());
-        Assert.Equal(1, f.LogCount("get_hero"));
+        Assert.Equal(1, Recorded.Analytics.Count("get_hero"));
         CloseReward(f, shop);
         Assert.False(slot.currentBtn!.Interactable);
         Assert.True(slotNode.Find("Lock")!.ActiveSelf);

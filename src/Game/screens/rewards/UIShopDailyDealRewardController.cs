@@ -92,8 +92,9 @@ public sealed class UIShopDailyDealRewardController : Component
             shopInfo!.isUse = true;
             p.SaveAfterGrant(p.shopClaimInfo, p.weeklyQuestModel, p.achievementModel);
             Ctx.GameUISystem.GetAimUI<ShopPanel>()?.ShopReward?.ShowFixedReward(new List<UIShopReward.FixedItemInfo> { new(item.id, count) });
-            if (paid.consumeType == 1) AnalyticsManager.Instance?.BIEventGetHero(item.heroID, paid.consumeCount, 0);
-            else if (paid.consumeType == 2) AnalyticsManager.Instance?.BIEventGetHero(item.heroID, 0, paid.consumeCount);
+            var side = ADManager.AdSideValues();
+            if (paid.consumeType == 1) AnalyticsManager.Instance?.BIEventGetHero(side.Times, side.Lv, side.Gold, item.heroID, paid.consumeCount, 0);
+            else if (paid.consumeType == 2) AnalyticsManager.Instance?.BIEventGetHero(side.Times, side.Lv, side.Gold, item.heroID, 0, paid.consumeCount);
             success?.Invoke();
         }
     }

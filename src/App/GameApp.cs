@@ -59,6 +59,9 @@ public static class GameApp
         engine.Log.Info($"{GameInfo.Title} starting; data in {dataDir}");
 
         GameScene.Build(engine);
+        if (!options.Headless) engine.AddFrameSystem(new LoadingPace());
+        var report = options.StartupReport ? new StartupReport(Console.Out) : null;
+        if (report != null) engine.AddFrameSystem(report);
         var loop = new FrameLoop(engine)
         {
             MaxFrames = options.Frames,
@@ -78,6 +81,7 @@ public static class GameApp
         if (options.ScreenshotPath != null && !loop.ScreenshotRequested)
             engine.Log.Warning("No screenshot written: a headless run draws nothing");
         engine.Log.Info($"Quit after {loop.FramesRun} frames");
+        report?.WritePeak();
         GameEngine.ClearCurrent();
         return ExitOk;
     }

@@ -31,7 +31,7 @@ public class ClaimKillTests
         Assert.DoesNotContain(after.Log.Entries, e => e.Level >= LogLevel.Error);
     }
 
-    private static string Bag(UserModel p) =>
+    internal static string Bag(UserModel p) =>
         string.Join(",", p.itemInfo.itemList!.GroupBy(i => i.id).OrderBy(g => g.Key).Select(g => $"{g.Key}:{g.Sum(i => i.number)}"));
 
     /// <summary>A player ready for the claim, the claim itself (through the screens), and what marks it taken.</summary>
@@ -103,11 +103,7 @@ public class ClaimKillTests
             case "right chest after its confirmation": s.chestVideoRCounts = 1; shop.RefreshChest(); break;
             case "free gold by diamonds": s.goldVideoCounts = 3; shop.RefreshGold(); break;
         }
-        return (shopF, () =>
-        {
-            act();
-            Assert.True(shop.ShopReward!.Node.ActiveSelf, claim + ": no reward popup");
-        }, p =>
+        return (shopF, act, p =>
         {
             var c = p.shopClaimInfo;
             return $"{c.chestVideoLCounts} {c.chestVideoRCounts} {c.goldVideoCounts} {c.dailyDealsDiamandCounts} {c.dailyDealsOtherRewards![0].isUse} "

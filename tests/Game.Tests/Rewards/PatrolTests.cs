@@ -45,9 +45,9 @@ public class PatrolPanelTests
         {
             bool byAd = use > 2;
             Assert.Equal((!byAd, byAd), (btn.Node.Find("BodyState")!.ActiveSelf, btn.Node.Find("ADState")!.ActiveSelf));
-            int ads = f.LogCount(PatrolPanel.QuickPatrolPlacement);
+            int ads = f.Ads.Calls.Count(c => c.Call == "show");
             f.Tap(btn.Node);
-            Assert.Equal(byAd ? ads + 1 : ads, f.LogCount(PatrolPanel.QuickPatrolPlacement));
+            Assert.Equal(byAd ? ads + 1 : ads, f.Ads.Calls.Count(c => c.Call == "show"));
             Assert.Equal(use - 1, f.Player.patrolModel.currentRapidCount); // counted with its grant
             ClosePopup(f, panel.rewardPopup!);
             Assert.Equal((use, power - 5 * use), (f.Player.patrolModel.currentRapidCount, f.Player.itemInfo.power));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Blockbound.Engine.Backend;
 using Blockbound.Engine.UI;
+using Blockbound.Game.Services.Sdk;
 using Blockbound.Game.Tests.Support;
 
 namespace Blockbound.Game.Tests.Rewards;
@@ -32,12 +33,18 @@ public sealed class RewardsFixture : IDisposable
             LogSinks = { Log },
         });
         Engine.MakeCurrent(threadOnly: true);
+        // Advertisements on the scripted network: each show is watched unless a test queues another outcome.
+        Ads = new ScriptedAdMediation { AutoDeliver = false };
+        SdkServices.For(Engine).Mediation = Ads;
         Engine.Resources.MountContent(Path.Combine(AppContext.BaseDirectory, "content"));
         GameScene.Build(Engine);
         RunUntil(() => StartUpSystem.isFinishLoading || StartUpSystem.Failure != null);
         Assert.Null(StartUpSystem.Failure);
-
+        Ads.StepAll(); // the first loads
     }
+
+    /// <summary>The advertisement network: its events are delivered after each tap.</summary>
+    public ScriptedAdMediation Ads { get; }
 
     private string NewDir()
     {
@@ -112,10 +119,13 @@ public sealed class RewardsFixture : IDisposable
         Tap(node);
     }
 
+    /// <summary>A tap, then whatever advertisement it asked for plays out (and the next one loads).</summary>
     public void Tap(Vector2 screen)
     {
         Backend.InjectPointerDown(screen);
         Backend.InjectPointerUp(screen);
+        Frames(1);
+        Ads.StepAll();
         Frames(1);
     }
 

@@ -57,7 +57,7 @@ public class ShopTests
         Assert.False(btn.GetComponent<UIButton>()!.Interactable);
         Assert.True(btn.Find("Lock")!.ActiveSelf);
         // The first take was free, the later ones watched advertisements of a first-free row: no report.
-        Assert.Equal(0, f.LogCount("AD_REWARDED_SHOW"));
+        Assert.Equal(0, Recorded.Attribution.Count("AD_REWARDED_SHOW", ("type", "15")));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class ShopTests
         }
         Assert.Equal("100", btn.Find("Diamond/Count")!.GetComponent<UILabel>()!.Text);
         Assert.Equal((gold + 2500, diamonds - 200), (f.Player.itemInfo.gold, f.Player.itemInfo.diamond));
-        Assert.Equal(3, f.LogCount("AD_REWARDED_SHOW")); // only the watched advertisements
+        Assert.Equal(3, Recorded.Attribution.Count("AD_REWARDED_SHOW", ("type", "5"))); // only the watched advertisements
     }
 
     [Fact]

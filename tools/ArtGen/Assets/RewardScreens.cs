@@ -9,7 +9,7 @@ namespace ArtGen.Assets;
 /// <summary>
 /// The reward screens' own pictures: the patrol's scrolling road scene (3240 wide, repeating every
 /// 2160), the light burst behind a reward popup's cards, the check-in day frames, its stamp and the
-/// day-7 chest, and the advertisement video icon of the price buttons.
+/// day-7 chest.
 /// </summary>
 public static class RewardScreens
 {
@@ -32,7 +32,6 @@ public static class RewardScreens
             Cel.Sparkle(c, 250, 86, 20);
             Cel.Sparkle(c, 76, 120, 13);
         }), G);
-        o.Png(E + "ui_icon_video", Img.Draw(128, 128, c => VideoIcon(c, 64, 66, 100)), G);
     }
 
     // Every element is drawn at its place and one period to each side, so the strip from x to x + 2160 repeats exactly.
@@ -156,14 +155,5 @@ public static class RewardScreens
         using (var st = Cel.StrokePaint(SKColors.White.WithAlpha(0.85f), 5)) c.DrawCircle(x, y, r * 0.8f, st);
         Ui.Check(c, x, y, r * 0.95f, SKColors.White);
         c.Restore();
-    }
-
-    static void VideoIcon(SKCanvas c, float x, float y, float s)
-    {
-        var body = RoundRect(x - s * 0.48f, y - s * 0.3f, s * 0.66f, s * 0.6f, s * 0.1f);
-        var lens = RoundPoly(s * 0.04f, P(x + s * 0.2f, y - s * 0.08f), P(x + s * 0.48f, y - s * 0.28f), P(x + s * 0.48f, y + s * 0.28f), P(x + s * 0.2f, y + s * 0.08f));
-        Cel.Part(c, Union(body, lens), SKColors.White, Hl.None, 0.12f, 5);
-        var play = RoundPoly(s * 0.03f, P(x - s * 0.24f, y - s * 0.15f), P(x + s * 0.02f, y), P(x - s * 0.24f, y + s * 0.15f));
-        Cel.Flat(c, play, Palette.Negative, 3);
     }
 }

@@ -75,8 +75,8 @@ public sealed class GiftController : Component
 
     private System.Collections.IEnumerator Opening()
     {
-        var clip = gift?.SetAnimation(0, "open", false);
-        while (clip != null && !clip.IsComplete && gift != null && gift.Player?.GetCurrent(0) == clip) yield return null;
+        var clip = gift != null ? gift.SetAnimation(0, "open", false) : default;
+        while (clip.IsValid && !clip.IsComplete && clip.IsCurrent) yield return null;
         // The tile shows claimed; the model follows only when the flights have landed and granted.
         currentState = CollectionState.FinishGet;
         collectionPanel!.GetGift(currentCollections!, this);

@@ -54,7 +54,7 @@ public sealed class DailyCheckPanel : UIPanelBase
         base.OnPanelShow();
         ShowDailyContent();
         PlayShowTweens();
-        AnalyticsManager.Instance?.BIDailyReward(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, "1", Calendar.currentDay);
+        ReportDailyReward("1");
     }
 
     private void PlayShowTweens()
@@ -135,7 +135,13 @@ public sealed class DailyCheckPanel : UIPanelBase
             UpdatePanelInfo();
         }
         else rewardPopup?.ShowFixedReward(lines, () => GrantDay(day, lines));
-        AnalyticsManager.Instance?.BIDailyReward(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, "2", p.dailyCheckModel.currentDay);
+        ReportDailyReward("2");
+    }
+
+    private void ReportDailyReward(string result)
+    {
+        var side = ADManager.AdSideValues();
+        AnalyticsManager.Instance?.BIDailyReward(side.Times, side.Lv, side.Gold, result, Calendar.currentDay);
     }
 
     private void MarkClaimed(int day)

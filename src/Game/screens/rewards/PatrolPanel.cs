@@ -212,7 +212,7 @@ public sealed class PatrolPanel : UIPanelBase
             return;
         }
         rewardPopup?.ShowFixedReward(pile, GrantPatrolClaim);
-        AnalyticsManager.Instance?.BIPatrolReward(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, "2", config!.HourlyGold, Patrol.currentRapidCount);
+        ReportPatrolReward("2");
     }
 
     // The claim, when its popup is switched off: the pile granted and reset, written together.
@@ -226,6 +226,12 @@ public sealed class PatrolPanel : UIPanelBase
             p.SaveAfterGrant(p.patrolModel);
         }
         if (gameObject.ActiveInHierarchy) ShowInfo();
+    }
+
+    private void ReportPatrolReward(string result)
+    {
+        var side = ADManager.AdSideValues();
+        AnalyticsManager.Instance?.BIPatrolReward(side.Times, side.Lv, side.Gold, result, (config ??= context.DataSystem.PatrolConfig).HourlyGold, Patrol.currentRapidCount);
     }
 
     public void QuickPatrol()
@@ -279,7 +285,7 @@ public sealed class PatrolPanel : UIPanelBase
             p.weeklyQuestModel.FinishWeeklyQuest(4);
             p.SaveAfterGrant(p.patrolModel, p.weeklyQuestModel);
         }
-        AnalyticsManager.Instance?.BIPatrolReward(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, "1", c.HourlyGold, p.patrolModel.currentRapidCount);
+        ReportPatrolReward("1");
         if (gameObject.ActiveInHierarchy) ShowPanelTexts();
         EventCenter.SendMessage(EventCenterMessage.GoldAndDiamondChange);
     }

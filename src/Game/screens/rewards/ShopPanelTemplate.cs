@@ -69,16 +69,16 @@ public static class ShopPanelTemplate
                 .Child("Count", t => t.Anchor(1, 1).Pos(-60, -90).Size(100, 50).Text("", 32).Inactive())
                 .LockVeil()
                 .PricePill("PriceBg", UISkin.ButtonSecondary, 300)
-                .Child("logo", i => i.Anchor(0.5f, 0).Pos(-90, 36).Size(70, 70).Image(RewardArt.Get(RewardArt.Video)))
-                .Child("Title", t => t.Anchor(0.5f, 0).Pos(30, 36).Size(190, 70).Text("Free", 40, align: Alignment.Left, outline: ShopTemplateParts.SecondaryDark)))
+                .Child("logo", i => i.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(-90, 34).Size(70, 70).Image(RewardArt.Get(RewardArt.Video)))
+                .Child("Title", t => t.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(30, 34).Size(190, 70).Text("Free", 40, align: Alignment.Left, outline: ShopTemplateParts.SecondaryDark)))
             .Child("RewardBtn2", c => c.Top(250, -60, 460, 530)
                 .Card("Legend Chest", Gold, RewardArt.Get("UI/Shop/ui_shop_deal_bg_gold")).Key(ShopPanel.Keys.chestRightButton)
                 .Child("Chest", i => i.Anchor(0.5f, 0.5f).Pos(0, 20).Size(300, 300).Image(RewardArt.Get("UI/Shop/ui_shop_chest_3")))
                 .Child("Count", t => t.Anchor(1, 1).Pos(-60, -90).Size(100, 50).Text("", 32).Inactive())
                 .LockVeil()
                 .PricePill("PriceBg", UISkin.ButtonPrimary, 300)
-                .Child("logo", i => i.Anchor(0.5f, 0).Pos(-60, 36).Size(70, 70).Image(RewardArt.Get(RewardArt.IconDiamond)))
-                .Child("ConsumeCount", t => t.Anchor(0.5f, 0).Pos(40, 36).Size(150, 70).Text("0", 44, outline: ShopTemplateParts.PrimaryDark)));
+                .Child("logo", i => i.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(-60, 34).Size(70, 70).Image(RewardArt.Get(RewardArt.IconDiamond)))
+                .Child("ConsumeCount", t => t.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(40, 34).Size(150, 70).Text("0", 44, outline: ShopTemplateParts.PrimaryDark)));
     }
 
     private static void Deals(UIBuilder b)
@@ -93,8 +93,8 @@ public static class ShopPanelTemplate
                     .Child("Count", x => x.Anchor(1, 0).Pivot(1, 0).Pos(30, -40).Size(200, 56).Text("500", 40, align: Alignment.Right)))
                 .LockVeil()
                 .PricePill("PriceBg", UISkin.ButtonSecondary)
-                .Child("logo", i => i.Anchor(0.5f, 0).Pos(-80, 36).Size(64, 64).Image(RewardArt.Get(RewardArt.Video)))
-                .Child("Title", x => x.Anchor(0.5f, 0).Pos(24, 36).Size(190, 64).Text("Free", 38, outline: ShopTemplateParts.SecondaryDark)));
+                .Child("logo", i => i.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(-80, 34).Size(64, 64).Image(RewardArt.Get(RewardArt.Video)))
+                .Child("Title", x => x.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(24, 34).Size(190, 64).Text("Free", 38, outline: ShopTemplateParts.SecondaryDark)));
         float[] xs = { 0, 340, -340, 0, 340 };
         float[] ys = { -70, -70, -530, -530, -530 };
         for (int i = 0; i < 5; i++)
@@ -120,8 +120,8 @@ public static class ShopPanelTemplate
             .Child("Up", u => u.Anchor(1, 0).Pos(-18, 128).Size(52, 52).Image(RewardArt.Get("UI/UIElement/ui_badge_up")).Inactive())
             .LockVeil()
             .PricePill("PriceBg", UISkin.ButtonPrimary)
-            .Child("PriceIcon", i => i.Anchor(0.5f, 0).Pos(-70, 32).Size(60, 60).Image(null))
-            .Child("Price", x => x.Anchor(0.5f, 0).Pos(30, 32).Size(150, 64).Text("0", 42, outline: ShopTemplateParts.PrimaryDark));
+            .Child("PriceIcon", i => i.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(-70, 34).Size(60, 60).Image(null))
+            .Child("Price", x => x.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(30, 34).Size(150, 64).Text("0", 42, outline: ShopTemplateParts.PrimaryDark));
         var slot = b.Node.AddComponent<UIShopDailyDealRewardController>();
         slot.bkImage = b.Node.Find("Bk")!.GetComponent<UIImage>();
         slot.cardName = b.Node.Find("Name")!.GetComponent<UILabel>();
@@ -170,15 +170,15 @@ public static class ShopPanelTemplate
                     .LockVeil();
                 if (k == 0)
                     c.PricePill("PriceBg", UISkin.ButtonSecondary)
-                        .Child("logo", i => i.Anchor(0.5f, 0).Pos(-70, 32).Size(64, 64).Image(RewardArt.Get(RewardArt.Video)))
-                        .Child("Count", x => x.Anchor(0.5f, 0).Pos(30, 32).Size(150, 64).Text("Free", 42, outline: ShopTemplateParts.SecondaryDark))
+                        .Child("logo", i => i.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(-70, 34).Size(64, 64).Image(RewardArt.Get(RewardArt.Video)))
+                        .Child("Count", x => x.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(30, 34).Size(150, 64).Text("Free", 42, outline: ShopTemplateParts.SecondaryDark))
                         .PricePill("DiamondBK", UISkin.ButtonPrimary)
-                        .Child("Diamond", d => d.Anchor(0.5f, 0).Pos(-70, 32).Size(60, 60).Image(RewardArt.Get(RewardArt.IconDiamond))
+                        .Child("Diamond", d => d.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(-70, 34).Size(60, 60).Image(RewardArt.Get(RewardArt.IconDiamond))
                             .Child("Count", x => x.Anchor(0, 0.5f).Pivot(0, 0.5f).Pos(80, 0).Size(150, 64).Text("100", 42, align: Alignment.Left, outline: ShopTemplateParts.PrimaryDark)));
                 else
                     c.PricePill("PriceBg", UISkin.ButtonPrimary)
-                        .Child("PriceIcon", i => i.Anchor(0.5f, 0).Pos(-70, 32).Size(60, 60).Image(RewardArt.Get(RewardArt.IconDiamond)))
-                        .Child("Price", x => x.Anchor(0.5f, 0).Pos(30, 32).Size(150, 64).Text("0", 42, outline: ShopTemplateParts.PrimaryDark));
+                        .Child("PriceIcon", i => i.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(-70, 34).Size(60, 60).Image(RewardArt.Get(RewardArt.IconDiamond)))
+                        .Child("Price", x => x.Anchor(0.5f, 0).Pivot(0.5f, 0.5f).Pos(30, 34).Size(150, 64).Text("0", 42, outline: ShopTemplateParts.PrimaryDark));
             });
         }
     }

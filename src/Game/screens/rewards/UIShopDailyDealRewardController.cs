@@ -92,8 +92,9 @@ public sealed class UIShopDailyDealRewardController : Component
             shopInfo!.isUse = true;
             p.SaveAfterGrant(p.shopClaimInfo, p.weeklyQuestModel, p.achievementModel);
             Ctx.GameUISystem.GetAimUI<ShopPanel>()?.ShopReward?.ShowFixedReward(new List<UIShopReward.FixedItemInfo> { new(item.id, count) });
-            if (paid.consumeType == 1) AnalyticsManager.Instance?.BIEventGetHero(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, item.heroID, paid.consumeCount, 0);
-            else if (paid.consumeType == 2) AnalyticsManager.Instance?.BIEventGetHero(Main.Instance?.RecordGameTime ?? 0, Main.Instance?.context?.Player.chapterId ?? 0, Main.Instance?.context?.Player.itemInfo.gold ?? 0, item.heroID, 0, paid.consumeCount);
+            var side = ADManager.AdSideValues();
+            if (paid.consumeType == 1) AnalyticsManager.Instance?.BIEventGetHero(side.Times, side.Lv, side.Gold, item.heroID, paid.consumeCount, 0);
+            else if (paid.consumeType == 2) AnalyticsManager.Instance?.BIEventGetHero(side.Times, side.Lv, side.Gold, item.heroID, 0, paid.consumeCount);
             success?.Invoke();
         }
     }

@@ -9,5 +9,7 @@ public static class HeroScreens
         UIScreens.Panel<MercenaryPanel>(MercenaryPanelBase.Keys.All, MercenaryPanelTemplate.Build);
         UIDataSource.Register(nameof(UnlockHeroPanel), isSingleInstance: true, isDestroyOnClose: false);
         UIScreens.Panel<UnlockHeroPanel>(UIKeySet.None, UnlockHeroPanelTemplate.Build);
+        UIDataSource.Register(nameof(GachaPanel), isSingleInstance: true, isDestroyOnClose: false);
+        UIScreens.Panel<GachaPanel>(UIKeySet.None, GachaPanelTemplate.Build);
     }
 }

@@ -41,8 +41,6 @@ public abstract class LeastScreen : UIPanelBase
     }
 }
 
-public sealed class GachaPanel : LeastScreen;
-
 public sealed class TacticsPanel : LeastScreen;
 
 public sealed class QuestPanel : LeastScreen;

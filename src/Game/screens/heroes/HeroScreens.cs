@@ -11,5 +11,7 @@ public static class HeroScreens
         UIScreens.Panel<UnlockHeroPanel>(UIKeySet.None, UnlockHeroPanelTemplate.Build);
         UIDataSource.Register(nameof(GachaPanel), isSingleInstance: true, isDestroyOnClose: false);
         UIScreens.Panel<GachaPanel>(UIKeySet.None, GachaPanelTemplate.Build);
+        UIDataSource.Register(nameof(TacticsPanel), isSingleInstance: true, isDestroyOnClose: false);
+        UIScreens.Panel<TacticsPanel>(UIKeySet.None, TacticsPanelTemplate.Build);
     }
 }

@@ -41,8 +41,6 @@ public abstract class LeastScreen : UIPanelBase
     }
 }
 
-public sealed class TacticsPanel : LeastScreen;
-
 public sealed class QuestPanel : LeastScreen;
 
 public sealed class PathToGloryPanel : LeastScreen;

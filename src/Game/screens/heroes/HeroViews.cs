@@ -68,6 +68,7 @@ public static class HeroViews
             r.AnchorMax = Vector2.Zero;
             r.Pivot = Vector2.Zero;
             var holderSize = holder.Rect.Size;
+            FitInside(r, holderSize);
             var size = r.Rect.Size;
             r.AnchoredPosition = (holderSize - size) / 2;
         }
@@ -91,4 +92,13 @@ public static class HeroViews
     public static Sprite? Sprite(string path) => ResLoader.Load<Sprite>(path, ResLoadMode.Resources);
 
     public static void SetSprite(this UIImage image, string path) => image.Sprite = Sprite(path);
+
+    /// <summary>Shrinks a rectangle, keeping its aspect, until it fits the box (a picture at its native size in a small slot).</summary>
+    public static void FitInside(UIRect r, Vector2 box)
+    {
+        var size = r.SizeDelta;
+        if (size.X <= 0 || size.Y <= 0 || box.X <= 0 || box.Y <= 0) return;
+        float k = MathF.Min(1, MathF.Min(box.X / size.X, box.Y / size.Y));
+        if (k < 1) r.SizeDelta = size * k;
+    }
 }

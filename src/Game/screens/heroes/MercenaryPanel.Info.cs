@@ -48,7 +48,11 @@ public sealed partial class MercenaryPanel
                 m_Image_HeroIcon.Node.SetActive(true);
                 m_Image_HeroIcon.SetSprite(rarity < 5 ? GamePath.UIMythicPanelRarityLess5(row.iconName, rarity) : GamePath.UIMythicPanelBigEqual5(row.iconName));
                 m_Image_HeroIcon.SetNativeSize();
-                if (m_Image_HeroIcon.Transform is UIRect r) r.SizeDelta *= 1.2f;
+                if (m_Image_HeroIcon.Transform is UIRect r)
+                {
+                    r.SizeDelta *= 1.2f;
+                    HeroViews.FitInside(r, new Vector2(360, 360));
+                }
             }
         }
         else

@@ -53,9 +53,11 @@ public static class MercenaryPanelTemplate
             .Child("HeroInfo", i => InfoView(i.Inactive()).Key(K.m_GameObject_HeroInfo));
     }
 
-    private static UIBuilder SectionTitle(UIBuilder b) => b.Size(1000, 80)
-        .Child("Bar", x => x.Stretch(160, 14, 160, 14).Image(HomeArt.Get(HomeArt.RibbonBlue), null, UIImageType.Sliced))
-        .Child("Text", x => x.Stretch().Label("Battle Deck", 42, Color.White, Alignment.Center, bold: true).Outline(Ink, 4));
+    private static UIBuilder SectionTitle(UIBuilder b, bool withText = true)
+    {
+        b.Size(1000, 80).Child("Bar", x => x.Stretch(160, 14, 160, 14).Image(HomeArt.Get(HomeArt.RibbonBlue), null, UIImageType.Sliced));
+        return withText ? b.Child("Text", x => x.Stretch().Label("Collection", 42, Color.White, Alignment.Center, bold: true).Outline(Ink, 4)) : b;
+    }
 
     private static void ScrollList(UIBuilder s)
     {
@@ -64,7 +66,7 @@ public static class MercenaryPanelTemplate
             .Child("Content", c => c.Anchor(0.5f, 1).Pivot(0.5f, 1).Size(1040, 0)
                 .With<UIColumnLayout>(l => { l.Spacing = 16; l.ChildAlignment = Alignment.Top; l.Padding = new UIPadding(0, 0, 20, 40); })
                 .Fit(UIFitMode.Unconstrained, UIFitMode.PreferredSize)
-                .Child("DeckTitle", t => SectionTitle(t)
+                .Child("DeckTitle", t => SectionTitle(t, withText: false)
                     .Child("deployedText", x => x.Stretch().Label("Battle Deck 0/5", 42, Color.White, Alignment.Center, bold: true).Outline(Ink, 4).Key(K.deployedText)))
                 .Child("DeckPanel", p => p.Size(1040, TileHeight + 40).Sprite(UISkin.Panel, new Color(1, 1, 1, 0.16f))
                     .Child("deployedGroup", g => g.Stretch(20, 20, 20, 20)

@@ -30,7 +30,7 @@ public static class TacticsPanelTemplate
                 .Child("Reward", r => r.Anchor(0, 0.5f).Pivot(0.5f, 0).Pos(0, 10).Size(110, 110).Inactive()
                     .Child("Gold", g => g.Anchor(0.5f, 1).Pivot(0.5f, 1).Size(70, 70).Image(HomeArt.Get(HomeArt.Gold)))
                     .Child("Diamond", g => g.Anchor(0.5f, 1).Pivot(0.5f, 1).Size(70, 70).Image(HomeArt.Get(HomeArt.Diamond)).Inactive())
-                    .Child("Count", t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).Size(140, 40).Label("×0", 28, Color.White, Alignment.Center, bold: true).Outline(Ink, 3)))
+                    .Child("Count", t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).Size(140, 40).Label("×0", 24, Color.White, Alignment.Center, bold: true).Outline(Ink, 3)))
                 .Child("Current", cur => cur.Anchor(0, 0.5f).Pivot(0.5f, 1).Pos(0, -50).Size(110, 60).Sprite(UISkin.Panel)
                     .Child("Text", t => t.Stretch().Label("0", 36, Color.White, Alignment.Center, bold: true).Outline(Ink, 3))))
             .Child("ThreeCard", t => t.Anchor(0.5f, 0.5f).Pos(0, -40).Size(1040, 640)

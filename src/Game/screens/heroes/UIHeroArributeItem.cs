@@ -21,6 +21,7 @@ public sealed class UIHeroArributeItem : UIHeroArributeItemBase
         {
             m_Image_ArrIcon.OverrideSprite = HeroViews.Sprite(GamePath.AttributeHeroItem(model.icon));
             m_Image_ArrIcon.SetNativeSize();
+            if (m_Image_ArrIcon.Transform is Blockbound.Engine.UI.UIRect r) HeroViews.FitInside(r, new System.Numerics.Vector2(52, 52));
         }
         if (m_Text_ArrName != null) m_Text_ArrName.Text = model.type;
         if (m_Text_ArrValue != null) m_Text_ArrValue.Text = model.value;

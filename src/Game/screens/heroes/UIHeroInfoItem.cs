@@ -50,6 +50,7 @@ public sealed class UIHeroInfoItem : UIHeroInfoItemBase
             m_Image_HeroIcon?.Node.SetActive(true);
             m_Image_HeroIcon?.SetSprite(icon);
             m_Image_HeroIcon?.SetNativeSize();
+            if (m_Image_HeroIcon?.Transform is UIRect r) HeroViews.FitInside(r, new System.Numerics.Vector2(150, 150));
         }
         else
         {

@@ -185,7 +185,7 @@ public class SampleScreenWindowTests
         // Two seconds in, the home still loads: the logo's gold name and the white dotted text.
         int gold = Count(245, p => p.R > 220 && p.G > 160 && p.B < 110);
         Assert.True(gold > 40, $"gold logo pixels: {gold}");
-        int white = Count(-620, p => p.R > 235 && p.G > 235 && p.B > 235);
+        int white = Count(-584, p => p.R > 235 && p.G > 235 && p.B > 235);
         Assert.True(white > 10, $"white loading text pixels: {white}");
     }
 

@@ -197,7 +197,7 @@ public static class HomeScene
             Cel.Part(c, RoundRect(-30, -90, 56, 56, 12), Palette.Hex(colors[i]), Hl.Small, 0.2f, 4f);
             c.Restore();
         }
-        Text.Draw(c, "Blockbound", 450, 330, 140, Palette.Gold, Palette.Outline, 14, SKTextAlign.Center);
+        Text.Draw(c, "Blockbound", 450, 330, 124, Palette.Gold, Palette.Outline, 12, SKTextAlign.Center);
         Text.Draw(c, "HEROES", 450, 470, 110, Palette.White, Palette.Outline, 12, SKTextAlign.Center);
     });
 

@@ -122,6 +122,8 @@ public class SimulatedAdTests
         g.Frames(30);
         var start = home.GetComponent(UIHomePanel.Keys.m_Button_AddPower)!;
         int pressed = 0;
+        // Only the presses count here: Start's own action (it opens the battle board) is taken off.
+        start.Clicked.Clear();
         start.Clicked.Add(() => pressed++);
         Tap(g, Centre(start));
         Assert.Equal(1, pressed);

@@ -98,7 +98,7 @@ public sealed class ActorAnimationClip : Component
         if (loop)
         {
             var entry = anim.Player.Play(0, animName, true);
-            if (entry != null) entry.TimeScale = timeScale;
+            if (entry.IsValid) entry.TimeScale = timeScale;
             return;
         }
         _oncePending = false;
@@ -107,7 +107,9 @@ public sealed class ActorAnimationClip : Component
 
     public void PlaySkeletonAnimationOnce(string animName, float timeScale)
     {
-        if (Animation?.Player?.Play(0, animName, false) is not { IsValid: true } entry) return;
+        if (Animation?.Player is not { } player) return;
+        var entry = player.Play(0, animName, false);
+        if (!entry.IsValid) return;
         entry.TimeScale = timeScale;
         _oncePending = true;
     }
@@ -128,7 +130,7 @@ public sealed class ActorAnimationClip : Component
     public void FlashFillPhase(float duration, float phaseValue)
     {
         if (Animation == null) return;
-        var runner = TweenRunner.Of(Engine);
+        var runner = TweenRunner.For(Engine);
         float half = duration / 2;
         var up = runner.To(this, static c => c.FillPhase, static (c, v) => c.FillPhase = v, phaseValue, half).SetEase(Ease.OutQuad);
         var down = runner.To(this, static c => c.FillPhase, static (c, v) => c.FillPhase = v, 0f, half).SetEase(Ease.InQuad);

@@ -53,7 +53,17 @@ public sealed class RaylibBackend : IPlatformBackend
         Input.ScrollDelta = Raylib.GetMouseWheelMove();
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) Input.AddKeyPress(key);
         for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed()) Input.AddText(char.ConvertFromUtf32(ch));
+        while (_injected.Count > 0)
+        {
+            var (kind, at) = _injected.Dequeue();
+            Input.AddPointer(kind, at);
+        }
     }
+
+    private readonly Queue<(PointerEventKind Kind, System.Numerics.Vector2 At)> _injected = new();
+
+    /// <summary>A pointer event for the next frame, as if the mouse did it (window tests).</summary>
+    public void InjectPointer(PointerEventKind kind, System.Numerics.Vector2 screen) => _injected.Enqueue((kind, screen));
 
     public void Present() { } // the renderer's EndFrame swaps buffers
 

@@ -22,6 +22,8 @@ public abstract class Component : IAliveObject
     internal bool DestroyPending;
     internal bool Destroyed;
     internal HookMask Hooks;
+    // Tasks and delayed calls this component hosts, so switching it off skips the runner's scans when it hosts none.
+    internal int HostedTasks, HostedDelayed;
 
     internal bool IsNodeAttached => _node != null;
 

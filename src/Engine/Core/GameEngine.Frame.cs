@@ -55,10 +55,16 @@ public sealed partial class GameEngine
 
     private void RunComponentHook(HookMask hook)
     {
-        int n = _components.Count;
+        var hooked = hook switch
+        {
+            HookMask.Frame => _frameHooked,
+            HookMask.LateFrame => _lateHooked,
+            _ => _fixedHooked,
+        };
+        int n = hooked.Count;
         if (n == 0) return;
         if (_componentBuffer.Length < n) _componentBuffer = new Component[Math.Max(n, _componentBuffer.Length * 2)];
-        _components.CopyTo(_componentBuffer);
+        hooked.CopyTo(_componentBuffer);
         for (int i = 0; i < n; i++)
         {
             var c = _componentBuffer[i];

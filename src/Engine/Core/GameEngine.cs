@@ -18,6 +18,8 @@ public sealed partial class GameEngine : IDisposable
     private static int _ownDataDirectories;
 
     private readonly List<Component> _components = new();
+    // Per hook, only the components whose type overrides it, so a frame walks no idle ones.
+    private readonly List<Component> _frameHooked = new(), _lateHooked = new(), _fixedHooked = new();
     private Component[] _componentBuffer = new Component[64];
     private readonly List<Component> _startQueue = new();
     private readonly List<object> _destroyQueue = new();
@@ -37,6 +39,7 @@ public sealed partial class GameEngine : IDisposable
         Time = new FrameClock();
         if (options.FixedDeltaTime > 0) Time.FixedDeltaTime = options.FixedDeltaTime;
         Random = new RandomSource(options.Seed);
+        EffectsRandom = new RandomSource(options.Seed is { } seed ? unchecked(seed * 31 + 17) : null);
         Clock = options.Clock ?? TimeProvider.System;
         Backend = options.Backend ?? new HeadlessBackend();
         Scene = new Scene();
@@ -74,6 +77,12 @@ public sealed partial class GameEngine : IDisposable
     public Logger Log { get; }
     public FrameClock Time { get; }
     public RandomSource Random { get; }
+
+    /// <summary>
+    /// A second stream for looks only (particles, shakes, scatter), so what they draw never moves the
+    /// game's own rolls: a fight gives the same result with effects on or off.
+    /// </summary>
+    public RandomSource EffectsRandom { get; }
     public TimeProvider Clock { get; }
     public IPlatformBackend Backend { get; }
     public Scene Scene { get; }
@@ -81,6 +90,12 @@ public sealed partial class GameEngine : IDisposable
     public ResourceRegistry Resources { get; }
     public StaticStore Statics { get; }
     public string DataDirectory { get; }
+
+    /// <summary>
+    /// Off, frames build no draw list and skeletons take no poses (simulations and benchmarks); clip
+    /// time, events and completions run as with drawing on.
+    /// </summary>
+    public bool DrawingEnabled { get; set; } = true;
 
     /// <summary>The key-value preference store, opened on first use.</summary>
     public IPreferenceStore Preferences => _preferences ??= Options.Preferences
@@ -119,6 +134,9 @@ public sealed partial class GameEngine : IDisposable
     {
         if (c is Transform) return;
         _components.Add(c);
+        if ((c.Hooks & HookMask.Frame) != 0) _frameHooked.Add(c);
+        if ((c.Hooks & HookMask.LateFrame) != 0) _lateHooked.Add(c);
+        if ((c.Hooks & HookMask.FixedStep) != 0) _fixedHooked.Add(c);
     }
 
     internal void QueueStart(Component c)
@@ -167,6 +185,9 @@ public sealed partial class GameEngine : IDisposable
         if (_componentsDirty)
         {
             _components.RemoveAll(static c => c.Destroyed);
+            _frameHooked.RemoveAll(static c => c.Destroyed);
+            _lateHooked.RemoveAll(static c => c.Destroyed);
+            _fixedHooked.RemoveAll(static c => c.Destroyed);
             _componentsDirty = false;
         }
     }

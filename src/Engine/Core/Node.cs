@@ -80,15 +80,39 @@ public sealed class Node : IAliveObject
         bool now = ComputeActive();
         if (now == ActiveCache) return;
         ActiveCache = now;
-        var snapshot = _components.ToArray();
-        foreach (var c in snapshot)
+        // Hooks may add or remove components and children, so walk a copy; pooled, so a switch allocates nothing.
+        int n = _components.Count;
+        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        _components.CopyTo(snapshot);
+        try
         {
-            if (c.Node != this) continue;
-            if (now) c.HandleBecameActive();
-            else c.HandleBecameInactive();
+            for (int i = 0; i < n; i++)
+            {
+                var c = snapshot[i];
+                if (c.Node != this) continue;
+                if (now) c.HandleBecameActive();
+                else c.HandleBecameInactive();
+            }
         }
-        var children = Transform.ChildrenSnapshot();
-        foreach (var child in children) child.Node.RefreshActive();
+        finally
+        {
+            Array.Clear(snapshot, 0, n);
+            System.Buffers.ArrayPool<Component>.Shared.Return(snapshot);
+        }
+        var kids = Transform.Children;
+        int m = kids.Count;
+        if (m == 0) return;
+        var children = System.Buffers.ArrayPool<Transform>.Shared.Rent(m);
+        for (int i = 0; i < m; i++) children[i] = kids[i];
+        try
+        {
+            for (int i = 0; i < m; i++) children[i].Node.RefreshActive();
+        }
+        finally
+        {
+            Array.Clear(children, 0, m);
+            System.Buffers.ArrayPool<Transform>.Shared.Return(children);
+        }
     }
 
     public T AddComponent<T>() where T : Component, new()

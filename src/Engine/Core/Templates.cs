@@ -43,10 +43,19 @@ public static class Templates
 
     private static Node CloneDetached(Node template)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        // Sized up front: a figure's template has hundreds of entries, and growing the map was most of a clone.
+        var map = new Dictionary<object, object>(2 * CountEntries(template), ReferenceEqualityComparer.Instance);
         var clone = CloneTree(template, map);
         RemapFields(map);
         return clone;
+    }
+
+    /// <summary>Objects, transforms and components of a subtree: the entries its clone map will hold.</summary>
+    private static int CountEntries(Node node)
+    {
+        int n = 1 + node.Components.Count;
+        foreach (var child in node.Transform.Children) n += CountEntries(child.Node);
+        return n;
     }
 
     private static void Place(Node clone, Transform? parent, bool keepWorldPosition)
@@ -108,12 +117,12 @@ public static class Templates
     private static void RemapFields(Dictionary<object, object> map)
     {
         var visited = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        foreach (var (src, dst) in map.ToArray())
-        {
-            if (src is not Component sc) continue;
-            foreach (var f in PlanFor(sc.GetType()))
+        var pairs = new List<(Component Source, object Copy)>(map.Count);
+        foreach (var (src, dst) in map)
+            if (src is Component sc) pairs.Add((sc, dst));
+        foreach (var (src, dst) in pairs)
+            foreach (var f in PlanFor(src.GetType()))
                 f.SetValue(dst, Remap(f.GetValue(src), map, visited));
-        }
     }
 
     /// <summary>Instance fields declared below <see cref="Component"/>, without engine bookkeeping.</summary>
@@ -160,19 +169,29 @@ public static class Templates
             foreach (var item in (IList)value) list.Add(Remap(item, map, visited));
             return list;
         }
-        if (type.IsDefined(typeof(SerializableAttribute), inherit: false) && !type.IsArray)
+        if (NestedPlanFor(type) is { } nested)
         {
             var copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
             visited[value] = copy;
-            for (var cur = type; cur != null && cur != typeof(object); cur = cur.BaseType)
-                foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                {
-                    // Run-time state (live handles, callbacks) stays with the original; the copy starts empty.
-                    if (f.IsDefined(typeof(NoCloneAttribute))) continue;
-                    f.SetValue(copy, Remap(f.GetValue(value), map, visited));
-                }
+            foreach (var f in nested) f.SetValue(copy, Remap(f.GetValue(value), map, visited));
             return copy;
         }
         return value; // assets and services are shared, not copied
     }
+
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]?> NestedPlans = new();
+
+    /// <summary>
+    /// The fields a nested [Serializable] object's copy takes (all but [NoClone]: run-time state such as
+    /// live handles and callbacks stays with the original, the copy starts empty); none for other types.
+    /// </summary>
+    private static FieldInfo[]? NestedPlanFor(Type type) => NestedPlans.GetOrAdd(type, static t =>
+    {
+        if (t.IsArray || !t.IsDefined(typeof(SerializableAttribute), inherit: false)) return null;
+        var fields = new List<FieldInfo>();
+        for (var cur = t; cur != null && cur != typeof(object); cur = cur.BaseType)
+            foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                if (!f.IsDefined(typeof(NoCloneAttribute))) fields.Add(f);
+        return fields.ToArray();
+    });
 }

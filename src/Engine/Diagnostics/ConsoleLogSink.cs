@@ -19,6 +19,7 @@ public sealed class ConsoleLogSink : ILogSink
 
     internal static string Label(LogLevel level) => level switch
     {
+        LogLevel.Debug => "debug",
         LogLevel.Info => "info",
         LogLevel.Warning => "warn",
         _ => "error",

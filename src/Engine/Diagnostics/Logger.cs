@@ -30,6 +30,7 @@ public sealed class Logger
     public void Warning(string message) => Write(LogLevel.Warning, message);
     public void Error(string message) => Write(LogLevel.Error, message);
 
+    public void Debug<T1>(string format, T1 a) { if (IsEnabled(LogLevel.Debug)) Write(LogLevel.Debug, string.Format(format, a)); }
     public void Info<T1>(string format, T1 a) { if (IsEnabled(LogLevel.Info)) Write(LogLevel.Info, string.Format(format, a)); }
     public void Info<T1, T2>(string format, T1 a, T2 b) { if (IsEnabled(LogLevel.Info)) Write(LogLevel.Info, string.Format(format, a, b)); }
     public void Info<T1, T2, T3>(string format, T1 a, T2 b, T3 c) { if (IsEnabled(LogLevel.Info)) Write(LogLevel.Info, string.Format(format, a, b, c)); }

@@ -51,7 +51,7 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
     public void Stop(bool clear = false) => _simulation?.Stop(clear);
 
     /// <summary>Emits a number of particles at once, outside the cycle.</summary>
-    public void Emit(int count) => Simulation.Emit(count, Origin, Engine.Random);
+    public void Emit(int count) => Simulation.Emit(count, Origin, Engine.EffectsRandom);
 
     private Vector2 Origin
     {
@@ -97,7 +97,7 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
     {
         if (_simulation == null || !_simulation.IsAlive) return;
         var time = Engine.Time;
-        _simulation.Update(UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime, Origin, Engine.Random);
+        _simulation.Update(UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime, Origin, Engine.EffectsRandom);
     }
 
     /// <summary>Each live particle as a square in world space, with its colour over life.</summary>

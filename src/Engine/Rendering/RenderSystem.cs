@@ -71,6 +71,7 @@ public sealed class RenderSystem : IFrameSystem
 
     public void Run(GameEngine engine)
     {
+        if (!engine.DrawingEnabled) return;
         var r = engine.Backend.Renderer;
         Collect(engine);
         r.BeginFrame(Letterbox);

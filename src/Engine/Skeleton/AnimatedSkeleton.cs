@@ -80,11 +80,11 @@ public sealed class AnimatedSkeleton
     }
 
     /// <summary>Advances the clips by seconds (events and completions fire here), then poses the skeleton.</summary>
-    public void Update(float deltaSeconds)
+    public void Update(float deltaSeconds, bool pose = true)
     {
         Player.TimeScale = Settings.TimeScale;
         Player.Update(deltaSeconds);
-        ApplyPose();
+        if (pose) ApplyPose();
     }
 
     /// <summary>Set-up pose, then the current clip of each track in track order, then the bone transforms.</summary>

@@ -82,9 +82,12 @@ public sealed class WorldSkeleton : WorldAnimationComponent<SkeletonData>
         return true;
     }
 
-    protected override void OnStartClipPlayed() => _skeleton?.ApplyPose();
+    protected override void OnStartClipPlayed()
+    {
+        if (Engine.DrawingEnabled) _skeleton?.ApplyPose();
+    }
 
-    protected override void Advance(float deltaTime) => _skeleton?.Update(deltaTime);
+    protected override void Advance(float deltaTime) => _skeleton?.Update(deltaTime, Engine.DrawingEnabled);
 
     protected override void DropInstance() => _skeleton = null;
 

@@ -16,6 +16,12 @@ public sealed class TaskRunner
     private TaskHandle[] _buffer = new TaskHandle[32];
     private readonly List<DelayedCall> _delayed = new();
     private DelayedCall[] _delayedBuffer = new DelayedCall[16];
+    // Spent calls are reused, so scheduling allocates nothing once the pool has grown.
+    private readonly Stack<DelayedCall> _freeDelayed = new();
+    private bool _runningDelayed;
+    private int _cancelledDelayed;
+    // No call is due before this time (a lower bound; cancelled calls may leave it early).
+    private double _nextDue = double.MaxValue;
 
     private sealed class DelayedCall
     {
@@ -41,6 +47,7 @@ public sealed class TaskRunner
         var handle = new TaskHandle(host);
         handle.Frames.Push(routine);
         _tasks.Add(handle);
+        host.HostedTasks++;
         Step(handle); // runs to its first wait at once
         return handle;
     }
@@ -51,11 +58,12 @@ public sealed class TaskRunner
         handle.IsFinished = true;
         handle.WasStopped = true;
         handle.Frames.Clear();
-        _tasks.Remove(handle);
+        if (_tasks.Remove(handle)) handle.Host.HostedTasks--;
     }
 
     public void StopAllFor(Component host)
     {
+        if (host.HostedTasks == 0) return;
         for (int i = _tasks.Count - 1; i >= 0; i--)
         {
             var t = _tasks[i];
@@ -64,11 +72,13 @@ public sealed class TaskRunner
             t.WasStopped = true;
             t.Frames.Clear();
             _tasks.RemoveAt(i);
+            host.HostedTasks--;
         }
     }
 
     public bool IsRunningOn(Component host)
     {
+        if (host.HostedTasks == 0) return false;
         foreach (var t in _tasks)
             if (t.Host == host) return true;
         return false;
@@ -151,7 +161,7 @@ public sealed class TaskRunner
     {
         t.IsFinished = true;
         t.Frames.Clear();
-        _tasks.Remove(t);
+        if (_tasks.Remove(t)) t.Host.HostedTasks--;
     }
 
     // --- delayed calls ---------------------------------------------------------------------------
@@ -164,26 +174,61 @@ public sealed class TaskRunner
             _engine.Log.Warning($"Delayed call not scheduled: {host} is inactive or destroyed");
             return;
         }
-        _delayed.Add(new DelayedCall { Host = host, Action = action, Due = _engine.Time.Time + Math.Max(0, seconds) });
+        var call = _freeDelayed.Count > 0 ? _freeDelayed.Pop() : new DelayedCall();
+        call.Host = host;
+        call.Action = action;
+        call.Due = _engine.Time.Time + Math.Max(0, seconds);
+        call.Cancelled = false;
+        _delayed.Add(call);
+        host.HostedDelayed++;
+        if (call.Due < _nextDue) _nextDue = call.Due;
     }
 
     public void CancelDelayed(Component host, Action action)
     {
+        if (host.HostedDelayed == 0) return;
         foreach (var d in _delayed)
-            if (d.Host == host && d.Action == action) d.Cancelled = true;
-        _delayed.RemoveAll(d => d.Cancelled);
+            if (d.Host == host && d.Action == action) Cancel(d);
+        MaybeCompact();
     }
 
     public void CancelDelayedFor(Component host)
     {
-        bool any = false;
+        if (host.HostedDelayed == 0) return;
         foreach (var d in _delayed)
-            if (d.Host == host) { d.Cancelled = true; any = true; }
-        if (any) _delayed.RemoveAll(d => d.Cancelled);
+            if (d.Host == host) Cancel(d);
+        MaybeCompact();
+    }
+
+    private void Cancel(DelayedCall d)
+    {
+        if (d.Cancelled) return;
+        d.Cancelled = true;
+        d.Host.HostedDelayed--;
+        _cancelledDelayed++;
+    }
+
+    // Spent calls stay in the list, skipped, until they are half of it: dropping them one by one
+    // would walk the whole list at every call.
+    private void MaybeCompact()
+    {
+        if (_runningDelayed || _cancelledDelayed * 2 <= _delayed.Count) return;
+        int kept = 0;
+        for (int i = 0; i < _delayed.Count; i++)
+        {
+            var d = _delayed[i];
+            if (!d.Cancelled) { _delayed[kept++] = d; continue; }
+            d.Host = null!;
+            d.Action = null!;
+            _freeDelayed.Push(d);
+        }
+        _delayed.RemoveRange(kept, _delayed.Count - kept);
+        _cancelledDelayed = 0;
     }
 
     public bool IsScheduled(Component host, Action action)
     {
+        if (host.HostedDelayed == 0) return false;
         foreach (var d in _delayed)
             if (d.Host == host && d.Action == action && !d.Cancelled) return true;
         return false;
@@ -193,20 +238,31 @@ public sealed class TaskRunner
     {
         int n = _delayed.Count;
         if (n == 0) return;
+        var now = _engine.Time.Time + 1e-6;
+        if (_nextDue > now) return;
         if (_delayedBuffer.Length < n) _delayedBuffer = new DelayedCall[Math.Max(n, _delayedBuffer.Length * 2)];
         _delayed.CopyTo(_delayedBuffer);
-        var now = _engine.Time.Time + 1e-6;
-        bool removed = false;
-        for (int i = 0; i < n; i++)
+        _runningDelayed = true;
+        try
         {
-            var d = _delayedBuffer[i];
-            _delayedBuffer[i] = null!;
-            if (d.Cancelled || d.Due > now) continue;
-            d.Cancelled = true;
-            removed = true;
-            try { d.Action(); }
-            catch (Exception ex) { _engine.Log.Exception($"Delayed call on {d.Host}", ex); }
+            for (int i = 0; i < n; i++)
+            {
+                var d = _delayedBuffer[i];
+                _delayedBuffer[i] = null!;
+                if (d.Cancelled || d.Due > now) continue;
+                Cancel(d);
+                try { d.Action(); }
+                catch (Exception ex) { _engine.Log.Exception($"Delayed call on {d.Host}", ex); }
+            }
         }
-        if (removed) _delayed.RemoveAll(static d => d.Cancelled);
+        finally
+        {
+            _runningDelayed = false;
+        }
+        MaybeCompact();
+        double next = double.MaxValue;
+        foreach (var d in _delayed)
+            if (!d.Cancelled && d.Due < next) next = d.Due;
+        _nextDue = next;
     }
 }

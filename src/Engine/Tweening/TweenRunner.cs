@@ -81,8 +81,12 @@ public sealed partial class TweenRunner : IFrameSystem
 
     public void Update(float deltaSeconds) => Update(deltaSeconds, deltaSeconds);
 
+    /// <summary>Passes run so far: anything the tweens move may have moved since a reading that differs.</summary>
+    public long Passes { get; private set; }
+
     internal void RunPass(UpdateKind kind, float scaled, float unscaled, bool skipNewborn)
     {
+        Passes++;
         var list = _lists[(int)kind];
         int n = list.Count;
         int frame = Engine.Time.FrameCount;

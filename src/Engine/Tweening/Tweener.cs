@@ -97,7 +97,7 @@ internal sealed partial class Tweener : TweenCore
         if (IsShake)
         {
             From = ReadCurrent();
-            ShakeOffsets.Build(Points, ShakeStrength, Vibrato, Randomness, FadeOut, Duration, Runner.Engine.Random);
+            ShakeOffsets.Build(Points, ShakeStrength, Vibrato, Randomness, FadeOut, Duration, Runner.Engine.EffectsRandom);
             return;
         }
         var current = Property == TweenProperty.Value ? StartValue : ReadCurrent();

@@ -121,7 +121,7 @@ public sealed class UISkeletonGraphic : UIGraphic
         var s = _skeleton;
         if (s == null) return;
         var time = Engine.Time;
-        s.Update(UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime);
+        s.Update(UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime, Engine.DrawingEnabled);
     }
 
     protected override bool MeshChangesEachFrame => true;

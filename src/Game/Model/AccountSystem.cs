@@ -25,6 +25,9 @@ public sealed class AccountSystem : VorqSystem
     /// <summary>The running fight's bonus records that heroes multiply their life and attack by; none outside a fight.</summary>
     public IHeroAdditiveSource? heroAdditives { get; set; }
 
+    /// <summary>The running level that the fight snapshot copies at each full save; none outside a level.</summary>
+    public IFightSnapshotSource? fightSnapshot { get; set; }
+
     /// <summary>Where the quit save looks for its screens; none until the screens register theirs.</summary>
     public IQuitSaveScreenProbe? quitSaveScreens { get; set; }
 

@@ -35,6 +35,14 @@ public class GameFightModelBase : ModelEntityBase
     [Saved] public bool isHasRetry;
     [Saved] public int showCardPanelTimes;
 
+    /// <summary>The player's record takes the snapshot of the running level, if there is one, just before it is written.</summary>
+    public override void OnEntitySave()
+    {
+        var account = Main.Instance?.context?.PlayerSystem;
+        if (account == null || !ReferenceEquals(account.user.gameFightData, this)) return;
+        account.fightSnapshot?.WriteSnapshot(this);
+    }
+
     /// <summary>The highest piece level on the board.</summary>
     public const int MaxPieceLevel = 4;
 

@@ -11,6 +11,7 @@ public static class GameLog
     public static void Info(string message) => L?.Info(message);
     public static void Warning(string message) => L?.Warning(message);
     public static void Error(string message) => L?.Error(message);
+    public static void Debug<T1>(string format, T1 a) => L?.Debug(format, a);
     public static void Info<T1>(string format, T1 a) => L?.Info(format, a);
     public static void Info<T1, T2>(string format, T1 a, T2 b) => L?.Info(format, a, b);
     public static void Info<T1, T2, T3>(string format, T1 a, T2 b, T3 c) => L?.Info(format, a, b, c);

@@ -102,6 +102,18 @@ public static class VectorUtils
         return dirs;
     }
 
+    /// <summary>The same directions and draws as <see cref="GetRandomDirs2D(int)"/>, into a reused list.</summary>
+    public static void GetRandomDirs2D(int count, List<Vector2> into)
+    {
+        var random = GameEngine.Current.Random;
+        into.Clear();
+        for (int i = 0; i < count; i++)
+        {
+            float rad = random.Range(0, 360) * MathF.PI / 180f;
+            into.Add(new Vector2(-MathF.Sin(rad), MathF.Cos(rad)));
+        }
+    }
+
     public static Vector3[] GetRandomDirs3D(int count)
     {
         var random = GameEngine.Current.Random;

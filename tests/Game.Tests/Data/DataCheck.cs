@@ -48,6 +48,7 @@ public sealed partial class DataCheck
         check.CheckShop();
         check.CheckMeta();
         check.CheckConstants();
+        check.CheckBattleGrids();
         return check.problems;
     }
 

@@ -114,6 +114,8 @@ public class SimulatedAdTests
         g.RunUntil(() => home.RealShown, 300);
         var start = home.GetComponent<UIButton>("m_Button_Start")!;
         int pressed = 0;
+        // Only the presses count here: Start's own action (it opens the battle board) is taken off.
+        start.Clicked.Clear();
         start.Clicked.Add(() => pressed++);
         Tap(g, Centre(start));
         Assert.Equal(1, pressed);

@@ -43,8 +43,12 @@ public static class TestTables
     {
         // The screens the build has need their rows.
         ["UIData"] = """
-            [{ "name": "UIHomePanel", "isSingleInstance": true }, { "name": "ShopPanel", "isSingleInstance": true },
-             { "name": "PatrolPanel", "isSingleInstance": true }, { "name": "DailyCheckPanel", "isSingleInstance": true }]
+            [{ "name": "UIHomePanel", "isSingleInstance": true },
+             { "name": "MainMenuPanel", "isSingleInstance": true },
+             { "name": "LevelBattlePanel", "isSingleInstance": true, "isDestroyOnClose": true },
+             { "name": "FightSettlementPanel", "isSingleInstance": true, "isDestroyOnClose": true },
+             { "name": "ShopPanel", "isSingleInstance": true }, { "name": "PatrolPanel", "isSingleInstance": true },
+             { "name": "DailyCheckPanel", "isSingleInstance": true }]
             """,
         ["GlobalData"] = """
             [{ "id": 1, "powerMax": 30, "powerClaimInterval": 10, "levelCostPower": 5, "ADGetPowerMaxCount": 3,

@@ -5,7 +5,7 @@ namespace Blockbound.Game.Tests.UI;
 public class HomePanelTests
 {
     [Fact]
-    public void HomeFinishesLoadingThenItsStartButtonAnswersATap()
+    public void HomeFinishesLoadingThenItsStartButtonOpensTheBoard()
     {
         using var f = new UIFixture();
         var home = f.UI.GetAimUI<UIHomePanel>()!;
@@ -18,7 +18,8 @@ public class HomePanelTests
         f.Test.Backend.InjectPointerDown(center);
         f.Test.Backend.InjectPointerUp(center);
         f.Test.Frames(1);
-        Assert.Contains(Node.FindInScene("Root/UICanvas")!.Transform.Children, c => c.Node.Name == "_running_text");
+        Assert.True(f.UI.IsUIShowing<Blockbound.Game.Board.LevelBattlePanel>());
+        Assert.Equal(0, Main.Instance!.context!.Player.waveIndex);
     }
 
     [Fact]

@@ -79,10 +79,12 @@ public class RunningTipTests
         using var f = new UIFixture();
         GRunningTip.Show("Load Fail!", useDefaultPos: false, pos: new Vector2(1, 2), multyLine: false);
         var tip = Tips().Single();
-        float unitsPerWorld = 1920f / (2 * 9.8f);
+        // the canvas sits on the camera, which the battle has put on the board view
+        var cam = Main.Instance!.context!.Camera;
+        float unitsPerWorld = 1920f / (2 * cam.OrthographicSize);
         var ap = ((UIRect)tip.Transform).AnchoredPosition;
-        Assert.Equal(1 * unitsPerWorld, ap.X, 2);
-        Assert.Equal(2 * unitsPerWorld, ap.Y, 2);
+        Assert.Equal((1 - cam.Transform.Position.X) * unitsPerWorld, ap.X, 2);
+        Assert.Equal((2 - cam.Transform.Position.Y) * unitsPerWorld, ap.Y, 2);
         var rect = (UIRect)tip.Transform;
         Assert.Equal(100, rect.Size.Y, 3);
         Assert.True(rect.Size.X > 150);

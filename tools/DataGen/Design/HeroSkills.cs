@@ -159,6 +159,8 @@ public static class HeroSkills
                 dash.MoveType = 2;
                 dash.Moverange = 2.5f;
                 dash.Movetime = 0.25f;
+                // Its own clip: "skill" is the vanishing step's, which hides the figure.
+                k.AnimOf(a, "charge");
                 break;
             case 110:
                 k.Normal(n, "Venom Bolt", "A bolt that passes through two foes.", RangedType, RangedReach, 1.0f);

@@ -149,7 +149,8 @@ public sealed class SkillKit
         r.SplitSpawnBulletCount = bullets;
         r.SplitBulletDamage = damage;
         r.SplitBulletPenetration = 1;
-        r.SplitRange = 0.5f;
+        // Counted from the shooter: children of a bullet ended at its range must reach past it.
+        r.SplitRange = 1.5f;
     }
 
     public BuffSkillData Buff(int id, string kind)

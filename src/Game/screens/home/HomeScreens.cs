@@ -12,5 +12,7 @@ public static class HomeScreens
             // The reward screens' temporary buttons and the energy popup, drawn over the rest.
             HomeMetaRowTemplate.Build(root);
         });
+        UIDataSource.Register(nameof(MainMenuPanel), isSingleInstance: true, isDestroyOnClose: false);
+        UIScreens.Panel<MainMenuPanel>(MainMenuPanel.Keys.All, MainMenuPanel.BuildTemplate);
     }
 }

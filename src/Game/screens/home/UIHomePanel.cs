@@ -96,7 +96,9 @@ public sealed class UIHomePanel : UIPanelBase
     private void OnStartClick()
     {
         context.GameAudioSystem.PlayAudio("click", false);
-        GRunningTip.Show("The first chapter opens soon!");
+        context.GWorld.ResetLevel();
+        context.GameUISystem.OpenUI<LevelBattlePanel>(null);
+        ClosePanel();
     }
 
     private void OnPowerChange() { }

@@ -1,0 +1,117 @@
+using System.Numerics;
+
+namespace Blockbound.Game.Battle;
+
+/// <summary>The bullets of the fight: per-template pools and every bullet emitted since the last clear.</summary>
+public static class BulletManager
+{
+    private sealed class State
+    {
+        public readonly Dictionary<string, Stack<Bullet>> bulletPool = new();
+        public readonly List<Bullet> bulletList = new();
+        public readonly HashSet<Bullet> listed = new();
+        public readonly Stack<List<GameActorEntity>> lists = new();
+        public readonly List<GameActorEntity> detect = new(32);
+        public long flights;
+    }
+
+    private static State S => GameStatics.Get<State>();
+
+    public static IReadOnlyList<Bullet> bulletList => S.bulletList;
+
+    public static int InFlightCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var b in S.bulletList) if (b.inFlight) n++;
+            return n;
+        }
+    }
+
+    internal static List<GameActorEntity> RentList() => S.lists.Count > 0 ? S.lists.Pop() : new List<GameActorEntity>(8);
+
+    internal static void ReturnList(List<GameActorEntity> list)
+    {
+        list.Clear();
+        S.lists.Push(list);
+    }
+
+    /// <summary>The reused result of <see cref="Bullet.Detect"/>, valid until the next search.</summary>
+    internal static List<GameActorEntity> DetectBuffer()
+    {
+        var d = S.detect;
+        d.Clear();
+        return d;
+    }
+
+    internal static long NextFlight() => ++S.flights;
+
+    public static Bullet GetBullet(string name)
+    {
+        var pool = S.bulletPool;
+        if (!pool.TryGetValue(name, out var stack))
+        {
+            stack = new Stack<Bullet>();
+            pool[name] = stack;
+        }
+        return stack.Count > 0 ? stack.Pop() : new Bullet();
+    }
+
+    private static void List(Bullet b)
+    {
+        var s = S;
+        if (s.listed.Add(b)) s.bulletList.Add(b);
+    }
+
+    public static void EmitSkillBullet(GameActorEntity shooter, string name, Vector3 dir, ActorDmgType kind, Skill skill, int damage) =>
+        EmitBullet(shooter, name, dir, kind, skill, damage);
+
+    public static Bullet EmitBullet(GameActorEntity shooter, string name, Vector3 dir, ActorDmgType kind, Skill skill, int damage)
+    {
+        var b = GetBullet(name);
+        b.reset(shooter, name, dir, kind, skill, damage);
+        List(b);
+        return b;
+    }
+
+    public static Bullet EmitParabola(GameActorEntity shooter, string name, Vector3 dir, ActorDmgType kind, Skill skill, int damage, Vector3 aim)
+    {
+        var b = GetBullet(name);
+        b.reset(shooter, name, dir, kind, skill, damage);
+        List(b);
+        var r = skill.rangedConfig!;
+        b.controller?.FireParabola(aim - dir * 0.6f, r.paramenterOne, r.paramenterTwo);
+        return b;
+    }
+
+    public static void ReleaseBullet(Bullet b)
+    {
+        if (!S.bulletPool.TryGetValue(b.resName, out var stack))
+        {
+            stack = new Stack<Bullet>();
+            S.bulletPool[b.resName] = stack;
+        }
+        if (stack.Contains(b)) return;
+        stack.Push(b);
+        b.release();
+    }
+
+    /// <summary>Ends every bullet in flight quietly: no hit, explosion, split, sound or shake; back in its pool.</summary>
+    public static void EndBulletsInFlight()
+    {
+        foreach (var b in S.bulletList)
+            if (b.inFlight) b.controller?.EndQuietly();
+    }
+
+    public static void DestroyAllBullets()
+    {
+        EndBulletsInFlight();
+        var s = S;
+        foreach (var stack in s.bulletPool.Values)
+            foreach (var b in stack) b.DestroyEntity();
+        s.bulletPool.Clear();
+        s.bulletList.Clear();
+        s.listed.Clear();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Blockbound.Engine.Rendering;
+using Blockbound.Engine.UI;
+
+namespace Blockbound.Game.Board;
+
+/// <summary>The board folder's screens in their least form: the board with its fight button, and the settlement. The scene calls this once per engine.</summary>
+public static class BoardScreens
+{
+    public const float CellSize = 116;
+    public const float BoardBottom = 210;
+
+    public static void Register()
+    {
+        UIDataSource.Register(nameof(LevelBattlePanel), isSingleInstance: true, isDestroyOnClose: true);
+        UIDataSource.Register(nameof(FightSettlementPanel), isSingleInstance: true, isDestroyOnClose: true);
+        UIScreens.Panel<LevelBattlePanel>(LevelBattlePanel.Keys.All, BuildBoard);
+        UIScreens.Panel<FightSettlementPanel>(FightSettlementPanel.Keys.All, BuildSettlement);
+    }
+
+    /// <summary>The coin picture of the battle's effects (none when the content is not mounted).</summary>
+    private static Sprite? Coin() => ResLoader.Load<Sprite>("Effect/Coin", ResLoadMode.Resources);
+
+    private static void BuildBoard(UIBuilder root)
+    {
+        float w = CellSize * GameConfigs.MAP_TER_COLUME, h = CellSize * GameConfigs.MAP_TER_ROW;
+        root.Stretch()
+            .Child("HUD", hud => hud.Stretch().Key(LevelBattlePanel.Keys.HUD)
+                .Child("BarTemplate", bar => bar.Size(110, 16).Inactive().Sprite(UISkin.BarTrack).Key(LevelBattlePanel.Keys.m_HUDBar_Temp)
+                    .Child("Health", f => f.Stretch(2, 2, 2, 2).Pivot(0, 0.5f).Sprite(UISkin.BarFill, new Color(0.85f, 0.2f, 0.2f)))
+                    .Child("Shield", f => f.Stretch(2, 2, 2, 10).Pivot(0, 0.5f).Sprite(UISkin.BarFill, new Color(0.3f, 0.75f, 1f)))
+                    .Child("Damage", d => d.Anchor(0.5f, 1).Pos(0, 30).Size(160, 44)
+                        .Label("", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3))))
+            .Child("Panel", p => p.Stretch()
+                .Child("InfoReward", i => i.Anchor(0.5f, 1).Pos(0, -110).Size(700, 80)
+                    .Label("", 46, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 4).Key(LevelBattlePanel.Keys.m_Text_Coins))
+                .Child("Wave", t => t.Anchor(0.5f, 1).Pos(0, -45).Size(700, 70)
+                    .Label("", 40, Color.White, bold: true).Outline(UISkin.TextOutline, 4).Key(LevelBattlePanel.Keys.m_Text_Wave)))
+            .Child("Board", b => b.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, BoardBottom).Size(w + 24, h + 24).Sprite(UISkin.Panel).Key(LevelBattlePanel.Keys.m_GameObject_Board)
+                .Child("Cells", c =>
+                {
+                    c.Stretch(12, 12, 12, 12);
+                    for (int i = 0; i < FightModel.BlockCount; i++)
+                    {
+                        int row = i / GameConfigs.MAP_TER_COLUME, col = i % GameConfigs.MAP_TER_COLUME;
+                        c.Child("Cell" + i, cell => cell.Anchor(0, 1).Pivot(0, 1).Pos(col * CellSize, -row * CellSize).Size(CellSize - 6, CellSize - 6)
+                            .Sprite(UISkin.Tile, new Color(0.3f, 0.35f, 0.45f))
+                            .Child("Level", l => l.Stretch().Label("", 40, Color.White, bold: true).Outline(UISkin.TextOutline, 3)));
+                    }
+                })
+                .Child("SpawnPoint", s => s.Anchor(0.5f, 1).Pos(0, 0).Size(10, 10).Key(LevelBattlePanel.Keys.SpawnPoint)))
+            .Child("m_Button_Fight", f => f.Anchor(0.5f, 0).Pos(0, 110).Size(380, 120).Sprite(UISkin.ButtonPrimary).Button().Key(LevelBattlePanel.Keys.m_Button_Fight)
+                .Child("Text", t => t.Stretch().Label("Fight!", 56, Color.White, bold: true).Outline(UISkin.TextOutline, 4)))
+            .Child("CoinEffect", c => c.Anchor(0.5f, 0.5f).Size(300, 300).Inactive()
+                .With<Blockbound.Engine.Effects.ParticleEmitter>(p =>
+                {
+                    p.PlayOnEnable = false;
+                    p.TexturePath = "Effect/Coin";
+                    p.SortingOrder = 200;
+                    p.Settings.Looping = false;
+                    p.Settings.Duration = 0.4f;
+                    p.Settings.EmissionRate = 0;
+                    p.Settings.Bursts.Add(new Blockbound.Engine.Effects.ParticleBurst(0, 24));
+                    p.Settings.SpeedMin = 2f; p.Settings.SpeedMax = 5f;
+                    p.Settings.LifetimeMin = 0.4f; p.Settings.LifetimeMax = 0.8f;
+                    p.Settings.SizeMin = 0.2f; p.Settings.SizeMax = 0.35f;
+                    p.Settings.EndSizeScale = 0.3f;
+                })
+                .With<AddCoinEffect>()
+                .Child("chest", ch => ch.Size(300, 300).With<UISkeletonGraphic>(g => { g.PixelScale = 1f; g.StartLoop = false; }))
+                .Child("coin", co => co.Size(56, 56).Image(Coin()).Inactive())
+                .Child("count", n => n.Anchor(0.5f, 1).Pos(0, 60).Size(300, 70)
+                    .Child("text", t => t.Stretch().Label("0", 52, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 4))))
+            .Child("CoinEnd", e => e.Anchor(0.5f, 1).Pos(-260, -110).Size(60, 60).Image(Coin()))
+            .Child("BossBanner", b => b.Anchor(0.5f, 0.5f).Pos(0, 300).Size(600, 200).Inactive()
+                .With<UISkeletonGraphic>(g => g.StartLoop = false).Key(LevelBattlePanel.Keys.BossBanner))
+            .Child("TutorialRoot", t => t.Stretch().Key(LevelBattlePanel.Keys.TutorialRoot)
+                .Child("SayController", s => s.Anchor(0.5f, 0.5f).Size(900, 300).Inactive().Sprite(UISkin.Panel).Button().With<TutorialSayController>()
+                    .Child("Text", l => l.Stretch(30, 30, 30, 30).Label("", 40, Color.White))
+                    .Child("MergeUI", m => m.Anchor(0.5f, 1).Pos(0, 120).Size(200, 200).Inactive().Sprite(UISkin.Tile))));
+    }
+
+    private static void BuildSettlement(UIBuilder root)
+    {
+        root.Stretch().Image(null, new Color(0, 0, 0, 0.6f))
+            .Child("Window", w => w.Anchor(0.5f, 0.5f).Size(820, 600).Sprite(UISkin.Panel)
+                .Child("m_Text_Result", t => t.Anchor(0.5f, 1).Pos(0, -150).Size(760, 140)
+                    .Label("", 84, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 5).Key(FightSettlementPanel.Keys.m_Text_Result))
+                .Child("m_Text_Detail", t => t.Anchor(0.5f, 0.5f).Pos(0, 0).Size(760, 80).Label("", 40, Color.White))
+                .Child("m_Button_Confirm", b => b.Anchor(0.5f, 0).Pos(0, 110).Size(360, 120).Sprite(UISkin.ButtonPrimary).Button().Key(FightSettlementPanel.Keys.m_Button_Confirm)
+                    .Child("Text", t => t.Stretch().Label("OK", 56, Color.White, bold: true).Outline(UISkin.TextOutline, 4))));
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Blockbound.Engine.UI;
+
+namespace Blockbound.Game.Board;
+
+/// <summary>
+/// The battle board screen in its least form: it unlocks the board, deals one level-1 piece of each
+/// deployed hero, shows the fight button and hosts the fight's bars, the coin chest and the tutorial
+/// root. It answers the quit save and writes the board's pieces into the fight snapshot.
+/// </summary>
+public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
+{
+    /// <summary>The keys its template names and this screen binds.</summary>
+    public static class Keys
+    {
+        public static readonly UIKey<UIButton> m_Button_Fight = new(nameof(m_Button_Fight));
+        public static readonly UIKey<Node> m_GameObject_Board = new(nameof(m_GameObject_Board));
+        public static readonly UIKey<UILabel> m_Text_Coins = new(nameof(m_Text_Coins));
+        public static readonly UIKey<UILabel> m_Text_Wave = new(nameof(m_Text_Wave));
+        public static readonly UIKey<Node> SpawnPoint = new(nameof(SpawnPoint));
+        public static readonly UIKey<Node> TutorialRoot = new(nameof(TutorialRoot));
+        public static readonly UIKey<Node> BossBanner = new(nameof(BossBanner));
+        public static readonly UIKey<Node> HUD = new(nameof(HUD));
+        public static readonly UIKey<Node> m_HUDBar_Temp = new(nameof(m_HUDBar_Temp));
+        // Last: it reads the keys above.
+        public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys));
+    }
+
+    private UIButton? m_Button_Fight;
+    private Node? spawnPoint;
+    private Node? tutorialRoot;
+    private Node? infoReward;
+    private Node? bossBanner;
+
+    public bool canNotSaveInCineTime;
+
+    public bool IsUnlockMode => false;
+
+    public bool blockSaveOnQuit => canNotSaveInCineTime;
+
+    public override void OnPanelCreate()
+    {
+        m_Button_Fight = GetComponent(Keys.m_Button_Fight);
+        m_Button_Fight?.Clicked.Add(OnFightClick);
+        spawnPoint = GetComponent(Keys.SpawnPoint);
+        tutorialRoot = GetComponent(Keys.TutorialRoot);
+        infoReward = gameObject.Find("Panel/InfoReward");
+        bossBanner = GetComponent(Keys.BossBanner);
+        EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
+        EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
+        CreateExtras();
+    }
+
+    private void CreateExtras()
+    {
+        coinEffect = gameObject.GetComponentInChildren<AddCoinEffect>(includeInactive: true);
+        BindView();
+        BindBars();
+        ListenForHits();
+    }
+
+    public override void OnPanelDestroy()
+    {
+        EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
+        EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
+        StopListeningForHits();
+    }
+
+    public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;
+
+    public void OnPauseClick() => GameLog.Info("board pause");
+
+    public void OnRefreshClick() => GameLog.Info("board refresh");
+
+    /// <summary>The fight button: the board hides and the world starts the fight.</summary>
+    public void OnFightClick()
+    {
+        var fm = world.CurrentFightModel;
+        if (!fm.canFight || world.GameStage != GameLevelFightStage.FormationStage) return;
+        canNotSaveInCineTime = true;
+        SetBoardVisible(false);
+        world.StartFight();
+    }
+
+    partial void SetBoardVisible(bool visible);
+
+    public void SetFightButtonLock(bool interactable)
+    {
+        if (m_Button_Fight != null) m_Button_Fight.Interactable = interactable;
+    }
+
+    public void SetRefreshButtonLock(bool interactable) => GameLog.Info("board refresh lock {0}", interactable);
+
+    public void HideCoinEffect()
+    {
+        HideChest();
+        var user = Player;
+        bool tutorialHides = user.isFirstShowTutorial && user.chapterId == 101 && user.waveIndex < 3;
+        infoReward?.SetActive(!tutorialHides);
+    }
+
+    partial void HideChest();
+
+    public void SetRewardInfoVisible(bool visible) => infoReward?.SetActive(visible);
+
+    public T? GetTutorialAimName<T>(string name) where T : class
+    {
+        if (tutorialRoot == null) return null;
+        foreach (var child in tutorialRoot.Transform.Children)
+            if (child.Node.Name == name) return child.Node.GetComponent<T>();
+        return null;
+    }
+
+    public void HideAllTutorial()
+    {
+        if (tutorialRoot == null) return;
+        foreach (var child in tutorialRoot.Transform.Children) child.Node.SetActive(false);
+    }
+
+    public bool HasBoardPiece(int heroId)
+    {
+        foreach (var p in world.CurrentFightModel.heroBlocks) if (p.id == heroId) return true;
+        return false;
+    }
+
+    public void SpawnAdHeroOffer(HeroQualityData? row, bool record) => GameLog.Info("board side offer {0}", row?.id ?? 0);
+
+    public const string BossBannerRig = "Skeleton/boss_banner/boss_banner";
+
+    /// <summary>The boss banner shows once: it plays its "animation" the first time a boss comes.</summary>
+    public void ShowBossBanner()
+    {
+        if (bossBanner == null || bossBanner.ActiveSelf) return;
+        bossBanner.SetActive(true);
+        var banner = bossBanner.GetComponent<UISkeletonGraphic>();
+        if (banner == null) return;
+        banner.SkeletonData ??= ResLoader.Load<Blockbound.Engine.Skeleton.SkeletonData>(BossBannerRig, ResLoadMode.Resources);
+        if (banner.Player is { } player && player.HasClip("animation")) banner.SetAnimation(0, "animation", false);
+    }
+}
+
+public sealed partial class LevelBattlePanel
+{
+    /// <summary>The settlement opened: quitting may save again.</summary>
+    public void ClearSaveBlock() => canNotSaveInCineTime = false;
+}

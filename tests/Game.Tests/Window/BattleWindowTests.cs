@@ -1,0 +1,67 @@
+using Blockbound.Engine.Backend;
+using Blockbound.Engine.RaylibBackend;
+using Blockbound.Engine.UI;
+using Blockbound.Game.Tests.App;
+using Blockbound.Tools.BattleHarness;
+
+namespace Blockbound.Game.Tests.Window;
+
+/// <summary>The first chapter in a real window: Start from home, the board, Fight, and the fight on screen.</summary>
+[Collection(WindowCollection.Name)]
+public class BattleWindowTests
+{
+    [Fact]
+    public void StartAndFightShowTheFormationThenTheFight()
+    {
+        DisplayRequirement.Ensure();
+        var dir = AppProcess.TempDir();
+        string formation = Path.Combine(dir, "formation.png"), fight = Path.Combine(dir, "fight.png");
+        using (var backend = new RaylibBackend(540, 960, "battle"))
+        using (var s = BattleSession.Start(new BattleOptions { Backend = backend, Drawing = true }))
+        {
+            var ui = s.Context.GameUISystem;
+            var home = ui.GetAimUI<UIHomePanel>()!;
+            Assert.True(s.StepUntil(() => home.RealShown, 600));
+            Tap(backend, s, home.GetComponent<UIButton>("m_Button_Start")!);
+            Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600));
+            s.StepUntil(() => false, 30);
+            Shot(backend, s, formation);
+
+            Tap(backend, s, s.Board!.GetComponent<UIButton>("m_Button_Fight")!);
+            Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
+            s.StepUntil(() => false, 90);
+            Shot(backend, s, fight);
+            Assert.Equal(0, s.Errors);
+        }
+        var a = PngProbe.Read(formation);
+        var b = PngProbe.Read(fight);
+        Assert.True(a.DistinctColours > 200, $"formation: {a.DistinctColours} colours");
+        Assert.True(b.DistinctColours > 200, $"fight: {b.DistinctColours} colours");
+        // the map fills the window: no letterbox bands at the corners
+        foreach (var (x, y) in new[] { (4, 4), (b.Width - 5, 4), (4, b.Height - 5), (b.Width - 5, b.Height - 5) })
+        {
+            var c = b.Pixel(x, y);
+            Assert.True(c.R + c.G + c.B > 150, $"fight corner ({x},{y}) is {c}");
+        }
+        int differing = 0;
+        for (int i = 0; i < a.Rgba.Length && i < b.Rgba.Length; i += 4)
+            if (Math.Abs(a.Rgba[i] - b.Rgba[i]) + Math.Abs(a.Rgba[i + 1] - b.Rgba[i + 1]) + Math.Abs(a.Rgba[i + 2] - b.Rgba[i + 2]) > 30) differing++;
+        Assert.True(differing > a.Width * a.Height / 5, $"only {differing} pixels differ");
+    }
+
+    private static void Tap(RaylibBackend backend, BattleSession s, UIButton button)
+    {
+        var at = UICoords.ScreenBounds((UIRect)button.Transform).Center;
+        backend.InjectPointer(PointerEventKind.Down, at);
+        s.Step();
+        backend.InjectPointer(PointerEventKind.Up, at);
+        s.Step();
+    }
+
+    private static void Shot(RaylibBackend backend, BattleSession s, string path)
+    {
+        Assert.True(backend.RequestScreenshot(path));
+        s.Step();
+        Assert.True(backend.LastScreenshotOk);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Blockbound.Tools.BattleHarness;
+
+/// <summary>How a headless battle session starts.</summary>
+public sealed record BattleOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The player's data folder; none makes a temporary one, removed at the end.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Draw lists and skeleton poses each frame (off by default: results never depend on them).</summary>
+    public bool Drawing { get; init; }
+
+    public CardChoicePolicy Cards { get; init; } = CardChoicePolicy.FirstCard;
+
+    /// <summary>The content folder; by default the one beside the program.</summary>
+    public string? ContentDir { get; init; }
+
+    /// <summary>Lowest log level passed on to the extra sinks (errors are always counted).</summary>
+    public LogLevel LogLevel { get; init; } = LogLevel.Warning;
+
+    public List<ILogSink> LogSinks { get; init; } = new();
+
+    /// <summary>The platform; headless when none (window tests pass a window).</summary>
+    public Blockbound.Engine.Backend.IPlatformBackend? Backend { get; init; }
+
+    /// <summary>Retries allowed in chapter 101 before the run counts as lost.</summary>
+    public int RetryCap { get; init; } = 10;
+
+    /// <summary>A wave that has not ended after this many simulated seconds leaves the run stuck.</summary>
+    public double StuckSeconds { get; init; } = 600;
+}

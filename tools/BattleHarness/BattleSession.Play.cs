@@ -1,0 +1,116 @@
+using System.Diagnostics;
+
+namespace Blockbound.Tools.BattleHarness;
+
+public sealed partial class BattleSession
+{
+    private bool? _fightEnd;
+    private readonly Stopwatch _wall = new();
+
+    /// <summary>Puts the fresh player at a chapter (unlocked up to it).</summary>
+    public void EnterChapter(int chapter)
+    {
+        var p = Player;
+        if (!Context.DataSystem.chapterDatas.TryGetValue(chapter, out _))
+            throw new ArgumentException($"There is no chapter {chapter}", nameof(chapter));
+        p.chapterId = chapter;
+        p.chapterIDMax = Math.Max(p.chapterIDMax, chapter);
+        p.waveIndex = 0;
+    }
+
+    /// <summary>The home screen's Start: a fresh level and the board.</summary>
+    public LevelBattlePanel OpenLevel()
+    {
+        var ui = Context.GameUISystem;
+        World.ResetLevel();
+        var board = ui.OpenUI<LevelBattlePanel>(null);
+        ui.GetAimUI<UIHomePanel>()?.ClosePanel();
+        return board;
+    }
+
+    public LevelBattlePanel? Board => Context.GameUISystem.GetAimUI<LevelBattlePanel>();
+
+    /// <summary>Steps a frame, timing the Step call for the chapter's wall time.</summary>
+    private void TimedStep()
+    {
+        _wall.Start();
+        Step();
+        _wall.Stop();
+    }
+
+    /// <summary>Steps until the condition holds or the frames run out; true when it held.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            TimedStep();
+        }
+        return condition();
+    }
+
+    /// <summary>
+    /// Plays a chapter from the home screen's Start to its settlement (won or lost), to the retry cap
+    /// (chapter 101) or to a wave that does not end.
+    /// </summary>
+    public ChapterResult PlayChapter(int chapter)
+    {
+        // a chapter played before ends at its settlement: confirm it, as the player would
+        Context.GameUISystem.GetAimUI<FightSettlementPanel>()?._onClickConfirm();
+        EnterChapter(chapter);
+        long startFrames = Frames;
+        long startRolls = Engine.Random.Draws;
+        _wall.Reset();
+        var waves = new List<WaveResult>();
+        int retries = 0, won = 0;
+        string result = "stuck";
+        int stuckFrames = (int)(Options.StuckSeconds / FrameStep);
+        EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, OnFightEndHeard);
+        try
+        {
+            _wall.Start();
+            OpenLevel();
+            _wall.Stop();
+            while (true)
+            {
+                if (!StepUntil(() => Board is { IsReadyToFight: true }, stuckFrames)) break;
+                int wave = Player.waveIndex;
+                bool lastWave = Player.chapterData.IsLastWave(wave);
+                _fightEnd = null;
+                BeginTrace();
+                long fightStart = Frames;
+                Board!.OnFightClick();
+                if (!StepUntil(() => _fightEnd != null, stuckFrames)) break;
+                bool win = _fightEnd!.Value;
+                waves.Add(new WaveResult(chapter, wave, Options.Seed, win ? "win" : "lose", (int)(Frames - fightStart), EndTrace()));
+                if (win)
+                {
+                    won++;
+                    if (!lastWave) continue;
+                    result = StepUntil(SettlementShowing, stuckFrames) ? "win" : "stuck";
+                    break;
+                }
+                if (chapter == 101)
+                {
+                    if (retries >= Options.RetryCap) { result = "lose"; break; }
+                    retries++;
+                    continue;
+                }
+                result = StepUntil(SettlementShowing, stuckFrames) ? "lose" : "stuck";
+                break;
+            }
+        }
+        finally
+        {
+            EventCenter.RemoveListener<bool>(EventCenterMessage.FightEnd, OnFightEndHeard);
+            _wall.Stop();
+        }
+        long frames = Frames - startFrames;
+        return new ChapterResult(chapter, Options.Seed, result, won, retries, Engine.Random.Draws - startRolls, frames,
+            frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves);
+    }
+
+    private bool SettlementShowing() => Context.GameUISystem.IsUIShowing<FightSettlementPanel>();
+
+    private void OnFightEndHeard(bool isWin) => _fightEnd ??= isWin;
+}

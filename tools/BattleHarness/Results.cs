@@ -1,0 +1,13 @@
+namespace Blockbound.Tools.BattleHarness;
+
+/// <summary>One fought wave: its result, its frames from the Fight press to the fight's end, and its digest.</summary>
+public sealed record WaveResult(int Chapter, int Wave, int Seed, string Result, int Frames, string Digest);
+
+/// <summary>A chapter played to its settlement, its retry cap or a stall.</summary>
+public sealed record ChapterResult(
+    int Chapter, int Seed, string Result, int WavesWon, int Retries, long Rolls, long Frames, double SimSeconds,
+    int Errors, double WallMs, IReadOnlyList<WaveResult> Waves)
+{
+    /// <summary>Wall time of the Step calls only.</summary>
+    public double SpeedOverRealTime => WallMs > 0 ? SimSeconds / (WallMs / 1000.0) : 0;
+}

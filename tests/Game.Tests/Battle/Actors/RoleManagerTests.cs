@@ -1,4 +1,3 @@
-using Blockbound.Game.Tests.Support;
 namespace Blockbound.Game.Tests.Battle.Actors;
 
 /// <summary>The wave's spawn, the fight's end from the deaths, the fight power sums and the tutorial chain flash.</summary>

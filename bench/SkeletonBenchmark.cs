@@ -1,17 +1,19 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 using Blockbound.Engine.Backend;
 using Blockbound.Engine.Core;
+using Blockbound.Engine.Rendering;
 using Blockbound.Engine.Skeleton;
 
 namespace Blockbound.Bench;
 
 /// <summary>
-/// 300 skeletal actors, 150 a side, each a 16-bone figure playing idle, run or a looping attack with
-/// its hit event, run by the engine's frame as in a battle: first updated only, then also drawn into
-/// the headless draw list. Reports the mean time and the bytes allocated per frame of each.
+/// 300 skeletal actors, 150 a side, each a committed hero or monster rig with its picture, run by the
+/// engine's frame as in a battle: every actor switches between idle, run and its attack (with the hit
+/// event) during the measured frames, listening for completions as the battle does. First updated only,
+/// then also drawn into the headless draw list. Reports the mean time and the bytes allocated per frame of
+/// each, and how many clips started while measured.
 /// </summary>
 public static class SkeletonBenchmark
 {
@@ -19,105 +21,118 @@ public static class SkeletonBenchmark
     private const int WarmUpFrames = 240;
     private const int MeasuredFrames = 1200;
 
+    private static readonly string[] Rigs =
+    {
+        "hero_101_q4", "hero_103_q2", "hero_105_q3", "hero_108_q1", "hero_112_q4",
+        "monster_203", "monster_209", "monster_211", "monster_303", "monster_304",
+    };
+
     public static string Run()
     {
-        var data = SkeletonJson.Read(BenchRig(), "bench.rig.json");
-        using var engine = new GameEngine(new EngineOptions { Backend = new HeadlessBackend(), Seed = 1 });
+        // The battle's camera shows the game's portrait screen.
+        using var engine = new GameEngine(new EngineOptions { Backend = new HeadlessBackend(), Seed = 1, DesignResolution = new(1080, 1920) });
         engine.MakeCurrent(threadOnly: true);
-        int hits = 0;
-        string[] clips = { "idle", "run", "atk" };
+        engine.Resources.MountContent(Path.Combine(AppContext.BaseDirectory, "content"));
+        var data = Rigs.Select(r => engine.Resources.Load<SkeletonData>("Skeleton/" + r + "/" + r)
+            ?? throw new InvalidOperationException($"The rig \"{r}\" is missing")).ToArray();
+        var counts = new Counts();
         for (int i = 0; i < Actors; i++)
         {
             bool enemy = i >= Actors / 2;
             var node = new Node((enemy ? "monster-" : "hero-") + i);
-            node.Transform.Position = new Vector3(enemy ? 4 + i % 10 * 0.5f : -4 - i % 10 * 0.5f, i % 15 * 0.6f, 0);
-            node.Transform.LocalEulerAngles = new Vector3(0, enemy ? 180 : 0, 0);
+            node.Transform.Position = new Vector3(enemy ? 1 + i % 10 * 0.5f : -1 - i % 10 * 0.5f, -8 + i % 30 * 0.55f, 0);
+            node.Transform.LocalScale = new Vector3(enemy ? -1 : 1, 1, 1);
             var skeleton = node.AddComponent<WorldSkeleton>();
-            skeleton.Data = data;
-            var entry = skeleton.Player!.Play(0, clips[i % 3], loop: true)!;
-            entry.TrackTime = i * 0.037f;
-            skeleton.Player.EventRaised += (_, e) =>
-            {
-                if (e.Name == "atk") hits++;
-            };
+            skeleton.Data = data[(enemy ? 5 : 0) + i % 5];
+            var fighter = node.AddComponent<Fighter>();
+            fighter.Counts = counts;
+            fighter.Offset = i;
         }
 
-        var (updateMs, updateBytes) = Measure(engine);
+        var (updateMs, updateBytes, _) = Measure(engine, counts);
         // With a camera the frame also builds the draw list: the second pair of figures covers drawing.
-        var camera = new Node("Camera").AddComponent<Blockbound.Engine.Rendering.Camera>();
+        var camera = new Node("Camera").AddComponent<Camera>();
         camera.OrthographicSize = 9.8f;
-        Blockbound.Engine.Rendering.RenderSystem.For(engine).MainCamera = camera;
-        var (drawnMs, drawnBytes) = Measure(engine);
+        RenderSystem.For(engine).MainCamera = camera;
+        var (drawnMs, drawnBytes, starts) = Measure(engine, counts);
+        if (RenderSystem.For(engine).DrawList.QuadCount == 0) throw new InvalidOperationException("Nothing was drawn");
+        if (RenderSystem.For(engine).DrawList.Sorted()[0].CommandSpan[0].Texture == null) throw new InvalidOperationException("The rigs drew without their pictures");
         GameEngine.ClearCurrent();
-        if (hits == 0) throw new InvalidOperationException("The attack clips raised no events");
+        if (counts.Hits == 0 || counts.Completions == 0) throw new InvalidOperationException("The attack clips raised no events or completions");
 
         return string.Create(CultureInfo.InvariantCulture,
-            $"skeletons: {updateMs:0.000} ms/frame, {updateBytes:0} B/frame, {drawnMs:0.000} ms/frame drawn, {drawnBytes:0} B/frame drawn");
+            $"skeletons: {updateMs:0.000} ms/frame, {updateBytes:0} B/frame, {drawnMs:0.000} ms/frame drawn, {drawnBytes:0} B/frame drawn, {starts} clip starts");
     }
 
-    private static (double Ms, double Bytes) Measure(GameEngine engine)
+    private static (double Ms, double Bytes, int Starts) Measure(GameEngine engine, Counts counts)
     {
         for (int i = 0; i < WarmUpFrames; i++) engine.Step(1.0 / 60);
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        int startsBefore = counts.Starts;
         long before = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < MeasuredFrames; i++) engine.Step(1.0 / 60);
         watch.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalMilliseconds / MeasuredFrames, (double)bytes / MeasuredFrames);
+        return (watch.Elapsed.TotalMilliseconds / MeasuredFrames, (double)bytes / MeasuredFrames, counts.Starts - startsBefore);
     }
 
-    /// <summary>A figure like the generated hero rigs: a body chain, two arms with weapon and hand, two legs.</summary>
-    private static string BenchRig()
+    private sealed class Counts
     {
-        string[] bones = { "root", "hip", "body", "head", "hat", "arm_back", "hand_back", "arm_front", "hand_front", "weapon", "leg_back", "foot_back", "leg_front", "foot_front", "cape", "glow" };
-        string[] parents = { "", "root", "hip", "body", "head", "body", "arm_back", "body", "arm_front", "hand_front", "hip", "leg_back", "hip", "leg_front", "body", "weapon" };
-        var sb = new StringBuilder();
-        sb.Append("{\"name\":\"bench\",\"texture\":\"bench\",\"textureSize\":[512,512],\"pixelsPerUnit\":100,\"bones\":[");
-        for (int i = 0; i < bones.Length; i++)
+        public int Starts, Completions, Hits;
+    }
+
+    /// <summary>Walks for a while, stands for a while, attacks once, again and again, as a fighter in a battle.</summary>
+    private sealed class Fighter : Component
+    {
+        private static readonly (string Clip, bool Loop, int Frames)[] Steps = { ("run", true, 50), ("idle", true, 40), ("atk", false, 0) };
+        private WorldSkeleton? _skeleton;
+        private Action<PlayingClip>? _onComplete;
+        private Action<PlayingClip, ClipEvent>? _onEvent;
+        private int _step, _framesLeft;
+
+        public Counts Counts = null!;
+        public int Offset;
+
+        protected override void OnStart()
         {
-            if (i > 0) sb.Append(',');
-            sb.Append("{\"name\":\"").Append(bones[i]).Append('"');
-            if (parents[i].Length > 0) sb.Append(",\"parent\":\"").Append(parents[i]).Append("\",\"at\":[").Append(i * 3).Append(',').Append(10 + i).Append(']');
-            sb.Append('}');
+            _skeleton = Node.GetComponent<WorldSkeleton>();
+            _onComplete = OnComplete;
+            _onEvent = OnEvent;
+            _step = Offset % Steps.Length;
+            Next();
+            _framesLeft += Offset % 37;
         }
-        sb.Append("],\"slots\":[");
-        for (int i = 1; i < bones.Length; i++)
+
+        protected override void OnFrame()
         {
-            if (i > 1) sb.Append(',');
-            sb.Append("{\"name\":\"").Append(bones[i]).Append("\",\"bone\":\"").Append(bones[i]).Append("\",\"show\":\"").Append(bones[i]).Append("\"}");
+            if (_framesLeft > 0 && --_framesLeft == 0) Next();
         }
-        sb.Append("],\"attachments\":{");
-        for (int i = 1; i < bones.Length; i++)
+
+        private void Next()
         {
-            if (i > 1) sb.Append(',');
-            sb.Append('"').Append(bones[i]).Append("\":{\"").Append(bones[i]).Append("\":{\"rect\":[").Append(i * 20).Append(",0,20,40],\"pivot\":[10,5]}}");
+            var player = _skeleton?.Player;
+            if (player == null) return;
+            var (clip, loop, frames) = Steps[_step];
+            _step = (_step + 1) % Steps.Length;
+            var entry = player.Play(0, clip, loop);
+            if (!entry.IsValid) throw new InvalidOperationException($"{Node.Name} has no clip \"{clip}\"");
+            entry.Completed += _onComplete;
+            entry.EventRaised += _onEvent;
+            _framesLeft = frames;
+            Counts.Starts++;
         }
-        sb.Append("},\"clips\":{");
-        void Clip(string name, float length, int keys, string events)
+
+        private void OnComplete(PlayingClip entry)
         {
-            sb.Append('"').Append(name).Append("\":{\"length\":").Append(length.ToString(CultureInfo.InvariantCulture)).Append(",\"bones\":{");
-            for (int b = 1; b < bones.Length; b++)
-            {
-                if (b > 1) sb.Append(',');
-                sb.Append('"').Append(bones[b]).Append("\":{\"turn\":[");
-                for (int k = 0; k <= keys; k++)
-                {
-                    if (k > 0) sb.Append(',');
-                    float t = length * k / keys;
-                    sb.Append('[').Append(t.ToString(CultureInfo.InvariantCulture)).Append(',').Append((k % 2 == 0 ? -8 : 8) + b).Append(",\"smooth\"]");
-                }
-                sb.Append("],\"move\":[[0,0,0],[").Append((length / 2).ToString(CultureInfo.InvariantCulture)).Append(",0,3,\"smooth\"],[").Append(length.ToString(CultureInfo.InvariantCulture)).Append(",0,0]]}");
-            }
-            sb.Append("},\"slots\":{\"glow\":{\"tint\":[[0,\"#FFFFFF80\"],[").Append(length.ToString(CultureInfo.InvariantCulture)).Append(",\"#FFFFFFFF\"]]}},\"events\":[").Append(events).Append("]}");
+            Counts.Completions++;
+            if (!entry.Loop) Next(); // the attack ends: back to walking
         }
-        Clip("idle", 1.2f, 4, "");
-        sb.Append(',');
-        Clip("run", 0.6f, 4, "");
-        sb.Append(',');
-        Clip("atk", 0.8f, 6, "[0.45,\"atk\"]");
-        sb.Append("}}");
-        return sb.ToString();
+
+        private void OnEvent(PlayingClip entry, ClipEvent e)
+        {
+            if (e.Name == "atk") Counts.Hits++;
+        }
     }
 }

@@ -11,15 +11,17 @@ public sealed class CommandLine
     public bool Headless { get; private set; }
     public double FixedDt { get; private set; }
     public int? Seed { get; private set; }
+    public bool StartupReport { get; private set; }
 
     public const string Usage =
-        "usage: blockbound [--data-dir DIR] [--frames N] [--screenshot PATH] [--headless] [--fixed-dt S] [--seed N]\n" +
+        "usage: blockbound [--data-dir DIR] [--frames N] [--screenshot PATH] [--headless] [--fixed-dt S] [--seed N] [--startup-report]\n" +
         "  --data-dir DIR     persistent data directory (saves, preferences, game.log)\n" +
         "  --frames N         quit after N frames\n" +
         "  --screenshot PATH  write a PNG of the last frame when quitting\n" +
         "  --headless         run without a window\n" +
         "  --fixed-dt S       advance every frame by S seconds\n" +
-        "  --seed N           seed of the game's random source";
+        "  --seed N           seed of the game's random source\n" +
+        "  --startup-report   print when the home screen was first drawn, and the peak memory at quit";
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
@@ -47,6 +49,9 @@ public sealed class CommandLine
                     break;
                 case "--headless":
                     cl.Headless = true;
+                    break;
+                case "--startup-report":
+                    cl.StartupReport = true;
                     break;
                 case "--fixed-dt":
                     cl.FixedDt = double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && d > 0 && d <= 1

@@ -35,7 +35,11 @@ public static class GameApp
         }
 
         var dataDir = options.DataDir ?? CommandLine.DefaultDataDir();
-        Directory.CreateDirectory(dataDir);
+        if (!TryUseDataDir(dataDir, out var problem))
+        {
+            Console.Error.WriteLine($"cannot use the data directory {dataDir}: {problem}");
+            return ExitUsage;
+        }
         IPlatformBackend backend = options.Headless
             ? new HeadlessBackend()
             : new RaylibBackend(540, 960, GameInfo.Title);
@@ -55,17 +59,50 @@ public static class GameApp
         engine.Log.Info($"{GameInfo.Title} starting; data in {dataDir}");
 
         GameScene.Build(engine);
+        if (!options.Headless) engine.AddFrameSystem(new LoadingPace());
+        var report = options.StartupReport ? new StartupReport(Console.Out) : null;
+        if (report != null) engine.AddFrameSystem(report);
         var loop = new FrameLoop(engine)
         {
             MaxFrames = options.Frames,
             FixedStep = options.FixedDt > 0 ? options.FixedDt : options.Headless ? 1.0 / 60 : 0,
             ScreenshotPath = options.ScreenshotPath,
         };
-        loop.Run();
+        try
+        {
+            loop.Run();
+        }
+        catch (Exception ex)
+        {
+            // The analytics stand-in records the crash before the process goes down.
+            Blockbound.Game.Services.Sdk.CrashReports.For(engine).Report(ex);
+            throw;
+        }
         if (options.ScreenshotPath != null && !loop.ScreenshotRequested)
             engine.Log.Warning("No screenshot written: a headless run draws nothing");
         engine.Log.Info($"Quit after {loop.FramesRun} frames");
+        report?.WritePeak();
         GameEngine.ClearCurrent();
         return ExitOk;
+    }
+
+    private static bool TryUseDataDir(string dir, out string problem)
+    {
+        problem = "";
+        if (File.Exists(dir) && !Directory.Exists(dir))
+        {
+            problem = "it is a file, not a folder";
+            return false;
+        }
+        try
+        {
+            Directory.CreateDirectory(dir);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = ex.Message;
+            return false;
+        }
     }
 }

@@ -26,16 +26,24 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     private bool _shaderActive;
     private byte[] _upload = Array.Empty<byte>();
     private bool _blendSet;
+    private (int X, int Y, int W, int H)? _scissor;
 
     public bool LastScreenshotOk { get; private set; }
 
     public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool KeepsUploadedPixels => true;
 
     public void RequestScreenshot(string path) => _screenshotPath = path;
 
     public void BeginFrame(EColor clear)
     {
         Raylib.BeginDrawing();
+        if (_scissor != null)
+        {
+            Raylib.EndScissorMode();
+            _scissor = null;
+        }
         Rlgl.DisableBackfaceCulling(); // mirrored UI (scale -1) must still draw
         if (!_blendSet)
         {
@@ -128,15 +136,23 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         Rlgl.Vertex2f(v.Position.X, v.Position.Y);
     }
 
+    /// <summary>Changes the scissor only when the pixel rectangle really changes: every change flushes raylib's batch.</summary>
     public void SetClip(RectF? rect)
     {
         if (rect is { } r)
         {
             int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
             int w = Math.Max(0, (int)MathF.Ceiling(r.XMax) - x), h = Math.Max(0, (int)MathF.Ceiling(r.YMax) - y);
+            var scissor = (x, y, w, h);
+            if (_scissor == scissor) return;
+            _scissor = scissor;
             Raylib.BeginScissorMode(x, y, w, h);
         }
-        else Raylib.EndScissorMode();
+        else if (_scissor != null)
+        {
+            _scissor = null;
+            Raylib.EndScissorMode();
+        }
     }
 
     /// <summary>Switches shader and uploads the material's values when they differ from what is bound.</summary>
@@ -163,9 +179,10 @@ internal sealed unsafe class RaylibRenderer : IRenderer
             Raylib.BeginShaderMode(s);
         }
         _shaderActive = true;
-        foreach (var kv in material!.Floats) SetUniform(s, kv.Key, kv.Value);
-        foreach (var kv in material.Colors) SetUniform(s, kv.Key, new Vector4(kv.Value.R, kv.Value.G, kv.Value.B, kv.Value.A));
-        foreach (var kv in material.Vectors) SetUniform(s, kv.Key, kv.Value);
+        for (var f = material!.EnumerateFloats(); f.MoveNext();) SetUniform(s, f.Current.Key, f.Current.Value);
+        for (var c = material.EnumerateColors(); c.MoveNext();)
+            SetUniform(s, c.Current.Key, new Vector4(c.Current.Value.R, c.Current.Value.G, c.Current.Value.B, c.Current.Value.A));
+        for (var v = material.EnumerateVectors(); v.MoveNext();) SetUniform(s, v.Current.Key, v.Current.Value);
         if (texture != 0 && _textures.TryGetValue(texture, out var tex))
             SetUniform(s, "_TexelSize", new Vector2(1f / tex.Width, 1f / tex.Height));
         _material = material;

@@ -91,6 +91,42 @@ public class PreferenceStoreTests
         Assert.Equal(corrupt, File.ReadAllText(aside[0]));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("dangling link")]
+    public void APathThatCannotBeRead_IsKeptAsideAsItIs_AndNothingThrows(string kind)
+    {
+        using var t = new TestEngine();
+        using var dir = new TempDir();
+        var path = Path.Combine(dir.Path, JsonFilePreferenceStore.FileName);
+        if (kind == "folder") dir.File(JsonFilePreferenceStore.FileName + "/inside.txt", "kept");
+        else File.CreateSymbolicLink(path, Path.Combine(dir.Path, "nowhere"));
+        var store = new JsonFilePreferenceStore(path, t.Engine.Log);
+
+        Assert.False(store.HasKey("IMP"));
+        var aside = Assert.Single(Directory.GetFileSystemEntries(dir.Path, JsonFilePreferenceStore.FileName + ".corrupt-*"));
+        if (kind == "folder") Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside.txt")));
+        else Assert.NotNull(new FileInfo(aside).LinkTarget);
+        Assert.Single(t.Log.Messages(LogLevel.Warning), m => m.Contains("could not be read"));
+
+        store.SetInt("IMP", 2);
+        store.Save();
+        Assert.Equal(2, new JsonFilePreferenceStore(path).GetInt("IMP"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotWrite_WarnsAndDoesNotThrow()
+    {
+        using var t = new TestEngine();
+        using var dir = new TempDir();
+        var blocked = dir.File("blocked", "a file where the folder should be");
+        var store = new JsonFilePreferenceStore(Path.Combine(blocked, JsonFilePreferenceStore.FileName), t.Engine.Log);
+        store.SetInt("IMP", 1);
+        store.Save();
+        Assert.Equal(1, store.GetInt("IMP"));
+        Assert.Contains(t.Log.Messages(LogLevel.Warning), m => m.Contains("could not be saved"));
+    }
+
     [Fact]
     public void TheEngineKeepsPreferencesInItsDataDirectory_OrInMemoryWithoutOne()
     {

@@ -5,3 +5,4 @@ global using Blockbound.Game.Model;
 global using Blockbound.Game.Framework.UI;
 global using Blockbound.Game.Data;
 global using Blockbound.Game.Services;
+global using Blockbound.Game.Tests.Support;

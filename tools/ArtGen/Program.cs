@@ -93,5 +93,6 @@ public static class Program
         if (Want("Board", "Piece", "Tetro")) Board.All(data, o);
         if (Want("Effect", "Shadow", "Projectile", "FlyObj", "Line")) Effects.All(data, o);
         if (Want("Map")) Maps.All(data, o);
+        if (Want("Advertisement", "AD/", "video")) AdArt.All(o);
     }
 }

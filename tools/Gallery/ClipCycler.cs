@@ -42,7 +42,7 @@ public sealed class ClipCycler : Component
         _next = (_next + 1) % _clips.Length;
         _passes = name is "idle" or "run" or "jump" ? 2 : 1;
         var entry = player.Play(0, name, loop: _passes > 1);
-        if (entry == null) return;
+        if (!entry.IsValid) return;
         _onComplete ??= OnComplete;
         entry.Completed += _onComplete;
         Played++;

@@ -35,4 +35,7 @@ public interface IRenderer
     void SetClip(RectF? rect);
 
     void EndFrame();
+
+    /// <summary>Whether the renderer keeps its own copy of uploaded pixels (a GPU), so textures may let theirs go.</summary>
+    bool KeepsUploadedPixels => false;
 }

@@ -15,6 +15,7 @@ public sealed partial class GameEngine : IDisposable
 {
     [ThreadStatic] private static GameEngine? _threadCurrent;
     private static GameEngine? _current;
+    private static int _ownDataDirectories;
 
     private readonly List<Component> _components = new();
     // Per hook, only the components whose type overrides it, so a frame walks no idle ones.
@@ -46,7 +47,10 @@ public sealed partial class GameEngine : IDisposable
         Resources = new ResourceRegistry(this);
         Skeleton.AnimationAssetLoaders.Register(Resources);
         Statics = new StaticStore();
-        DataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "blockbound-" + Environment.ProcessId);
+        // Without one given, each engine gets a folder of its own, so engines running side by side
+        // (tests) never share save files; it goes away with the engine.
+        DataDirectory = options.DataDirectory
+            ?? Path.Combine(Path.GetTempPath(), "blockbound-" + Environment.ProcessId + "-" + Interlocked.Increment(ref _ownDataDirectories));
     }
 
     /// <summary>The engine the game's class-wide services talk to. Set by the host (and by each test).</summary>
@@ -240,5 +244,10 @@ public sealed partial class GameEngine : IDisposable
         Backend.Dispose();
         if (_current == this) _current = null;
         foreach (var s in Options.LogSinks) (s as IDisposable)?.Dispose();
+        if (Options.DataDirectory == null)
+        {
+            try { if (Directory.Exists(DataDirectory)) Directory.Delete(DataDirectory, recursive: true); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        }
     }
 }

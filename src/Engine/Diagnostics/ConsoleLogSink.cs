@@ -5,8 +5,16 @@ public sealed class ConsoleLogSink : ILogSink
     public void Write(LogLevel level, string message)
     {
         var line = $"[{Label(level)}] {LogMarkup.Strip(message)}";
-        if (level >= LogLevel.Warning) Console.Error.WriteLine(line);
-        else Console.Out.WriteLine(line);
+        try
+        {
+            if (level >= LogLevel.Warning) Console.Error.WriteLine(line);
+            else Console.Out.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A closed or full output drops the line; logging never stops the game.
+        }
+        catch (ObjectDisposedException) { }
     }
 
     internal static string Label(LogLevel level) => level switch

@@ -36,8 +36,9 @@ public sealed class FrameAnimator : WorldAnimationComponent<FrameAnimationData>,
     {
         get
         {
-            var entry = _player?.GetCurrent(0);
-            if (entry?.Clip is not FrameClip clip) return null;
+            if (_player == null) return null;
+            var entry = _player.GetCurrent(0);
+            if (entry.Clip is not FrameClip clip) return null;
             int i = clip.FrameIndexAt(entry.AnimationTime);
             return i < 0 ? null : clip.Frames[i];
         }
@@ -59,6 +60,13 @@ public sealed class FrameAnimator : WorldAnimationComponent<FrameAnimationData>,
         quad.BottomLeft = Vector2.Transform(new Vector2(left, bottom), toWorld);
         quad.Source = frame.Region;
         quad.Color = Tint;
+        return true;
+    }
+
+    public override bool TryGetWorldBounds(out RectF bounds)
+    {
+        bounds = new RectF(float.MaxValue, float.MaxValue, 0, 0);
+        if (BuildQuad(out var q)) WorldRenderer.BoundsOf(new ReadOnlySpan<PoseQuad>(in q), out bounds);
         return true;
     }
 

@@ -15,6 +15,8 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
     [NoClone] private readonly TextureRef _texture = new();
     [NoClone] private ParticleSimulation? _simulation;
     [NoClone] private PoseQuad[] _quads = Array.Empty<PoseQuad>();
+    // The quads the bounds asked just before drawing built, reused by the drawing; -1 when none.
+    [NoClone] private int _builtCount = -1;
 
     public ParticleSettings Settings { get; set; } = new();
 
@@ -75,10 +77,20 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
 
     public float SortY => Transform.Position.Y;
 
+    bool IWorldDrawable.TryGetWorldBounds(out RectF bounds)
+    {
+        var quads = BuildQuads();
+        _builtCount = quads.Length;
+        if (!WorldRenderer.BoundsOf(quads, out bounds)) bounds = new RectF(float.MaxValue, float.MaxValue, 0, 0);
+        return true;
+    }
+
     void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen)
     {
         var texture = _texture.Get(Engine, TexturePath);
-        foreach (ref readonly var q in BuildQuads()) batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture);
+        var quads = _builtCount >= 0 ? new ReadOnlySpan<PoseQuad>(_quads, 0, _builtCount) : BuildQuads();
+        _builtCount = -1;
+        foreach (ref readonly var q in quads) batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture);
     }
 
     protected internal override void OnFrame()

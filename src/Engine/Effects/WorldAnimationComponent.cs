@@ -92,6 +92,13 @@ public abstract class WorldAnimationComponent<TData> : Component, IAnimationComp
 
     void IWorldDrawable.Submit(DrawBatch batch, WorldToScreen toScreen) => SubmitQuads(batch, toScreen);
 
+    /// <summary>A world box around this frame's quads, asked just before drawing; false when unknown (always drawn).</summary>
+    public virtual bool TryGetWorldBounds(out RectF bounds)
+    {
+        bounds = default;
+        return false;
+    }
+
     /// <summary>Adds this frame's quads to the world batch.</summary>
     protected abstract void SubmitQuads(DrawBatch batch, WorldToScreen toScreen);
 
@@ -119,7 +126,7 @@ public abstract class WorldAnimationComponent<TData> : Component, IAnimationComp
     protected internal override void OnStart()
     {
         var player = Player;
-        if (player == null || string.IsNullOrEmpty(StartClip) || player.GetCurrent(0) != null) return;
+        if (player == null || string.IsNullOrEmpty(StartClip) || player.GetCurrent(0).IsValid) return;
         player.Play(0, StartClip, StartLoop);
         OnStartClipPlayed();
     }

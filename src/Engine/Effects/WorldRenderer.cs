@@ -2,6 +2,7 @@ using System.Numerics;
 using Blockbound.Engine.Core;
 using Blockbound.Engine.Rendering;
 using Blockbound.Engine.Skeleton;
+using Blockbound.Engine.Util;
 
 namespace Blockbound.Engine.Effects;
 
@@ -15,27 +16,60 @@ public interface IWorldDrawable
     float SortY { get; }
 
     void Submit(DrawBatch batch, WorldToScreen toScreen);
+
+    /// <summary>
+    /// A world box around what this frame's <see cref="Submit"/> would draw, asked just before it; false
+    /// when unknown (then it is always submitted). A box outside the window skips the drawable.
+    /// </summary>
+    bool TryGetWorldBounds(out RectF bounds)
+    {
+        bounds = default;
+        return false;
+    }
 }
 
-/// <summary>Maps world points to window pixels through the main camera.</summary>
-public readonly struct WorldToScreen(Camera camera)
+/// <summary>
+/// Maps world points to window pixels through the main camera as it stands when made (once per frame):
+/// the same arithmetic as <see cref="Camera.WorldToScreen"/>, without asking the camera for its view per point.
+/// </summary>
+public readonly struct WorldToScreen
 {
-    public Vector2 this[Vector2 world] => camera.WorldToScreen(new Vector3(world, 0));
+    private readonly RectF _view;
+    private readonly Vector3 _center;
+    private readonly float _halfWidth, _halfHeight;
+
+    public WorldToScreen(Camera camera)
+    {
+        _view = camera.PixelRect;
+        _center = camera.Transform.Position;
+        _halfWidth = camera.HalfWidth;
+        _halfHeight = camera.OrthographicSize;
+    }
+
+    public Vector2 this[Vector2 world]
+    {
+        get
+        {
+            float nx = (world.X - _center.X) / (2 * _halfWidth) + 0.5f;
+            float ny = (world.Y - _center.Y) / (2 * _halfHeight) + 0.5f;
+            return new Vector2(_view.X + nx * _view.Width, _view.Y + (1 - ny) * _view.Height);
+        }
+    }
 }
 
 /// <summary>
 /// Submits the enabled world drawables of one engine to the frame's draw list in the "Default"
 /// sorting layer, each in a batch of its sorting order; drawables of the same order go back to front
-/// by their height (actors lower on the field are in front). Draws nothing without a main camera.
+/// by their height (actors lower on the field are in front), and equal heights in the order they were
+/// enabled. Drawables whose bounds lie outside the window are left out. Draws nothing without a main camera.
 /// </summary>
 public sealed class WorldRenderer : IDrawSource
 {
     private readonly GameEngine _engine;
-    private readonly List<IWorldDrawable> _drawables = new();
-    private readonly List<IWorldDrawable> _ordered = new();
+    private readonly OrderedRegistry<IWorldDrawable> _drawables = new();
+    private DrawKey[] _keys = new DrawKey[64];
 
-    private static readonly Comparison<IWorldDrawable> BackToFront = static (a, b) =>
-        a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : b.SortY.CompareTo(a.SortY);
+    private readonly record struct DrawKey(int Order, float Y, int Slot, IWorldDrawable Drawable);
 
     private WorldRenderer(GameEngine engine) => _engine = engine;
 
@@ -55,28 +89,82 @@ public sealed class WorldRenderer : IDrawSource
 
     public int Count => _drawables.Count;
 
-    public void Add(IWorldDrawable d)
-    {
-        if (!_drawables.Contains(d)) _drawables.Add(d);
-    }
+    /// <summary>How many drawables the last frame left out as off screen.</summary>
+    public int Culled { get; private set; }
+
+    public void Add(IWorldDrawable d) => _drawables.Add(d);
 
     public void Remove(IWorldDrawable d) => _drawables.Remove(d);
 
     public void Submit(DrawList list)
     {
+        Culled = 0;
         var camera = RenderSystem.For(_engine).MainCamera;
         if (camera == null || !camera.IsAlive) return;
         var toScreen = new WorldToScreen(camera);
-        _ordered.Clear();
-        _ordered.AddRange(_drawables);
-        _ordered.Sort(BackToFront);
-        foreach (var d in _ordered)
+        var view = WindowInWorld(camera);
+        int count = 0;
+        int n = _drawables.BeginWalk();
+        try
         {
-            try { d.Submit(list.Open(SortingLayers.Default, d.SortingOrder, d), toScreen); }
+            if (_keys.Length < n) _keys = new DrawKey[Math.Max(n, _keys.Length * 2)];
+            for (int i = 0; i < n; i++)
+                if (_drawables.At(i) is { } d) _keys[count++] = new DrawKey(d.SortingOrder, d.SortY, i, d);
+        }
+        finally { _drawables.EndWalk(); }
+        var keys = _keys.AsSpan(0, count);
+        keys.Sort(static (a, b) =>
+        {
+            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+            int y = b.Y.CompareTo(a.Y);
+            return y != 0 ? y : a.Slot.CompareTo(b.Slot);
+        });
+        for (int i = 0; i < keys.Length; i++)
+        {
+            var d = keys[i].Drawable;
+            keys[i] = default;
+            try
+            {
+                if (d.TryGetWorldBounds(out var bounds) && !Overlaps(bounds, view))
+                {
+                    Culled++;
+                    continue;
+                }
+                d.Submit(list.Open(SortingLayers.Default, d.SortingOrder, d), toScreen);
+            }
             catch (Exception ex) { _engine.Log.Exception($"Exception drawing {d}", ex); }
         }
     }
 
+    /// <summary>The whole window seen in the world (the letterbox bars too, since world quads may draw there).</summary>
+    private static RectF WindowInWorld(Camera camera)
+    {
+        var size = camera.Engine.Backend.Renderer.ScreenSize;
+        var a = camera.ScreenToWorld(Vector2.Zero);
+        var b = camera.ScreenToWorld(size);
+        return RectF.FromMinMax(Vector2.Min(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), Vector2.Max(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)));
+    }
+
+    private static bool Overlaps(RectF a, RectF b) => a.X <= b.XMax && b.X <= a.XMax && a.Y <= b.YMax && b.Y <= a.YMax;
+
+    /// <summary>The box around quads in world space; false when there are none.</summary>
+    public static bool BoundsOf(ReadOnlySpan<PoseQuad> quads, out RectF bounds)
+    {
+        if (quads.IsEmpty)
+        {
+            bounds = default;
+            return false;
+        }
+        var min = new Vector2(float.PositiveInfinity);
+        var max = new Vector2(float.NegativeInfinity);
+        foreach (ref readonly var q in quads)
+        {
+            min = Vector2.Min(min, Vector2.Min(Vector2.Min(q.TopLeft, q.TopRight), Vector2.Min(q.BottomLeft, q.BottomRight)));
+            max = Vector2.Max(max, Vector2.Max(Vector2.Max(q.TopLeft, q.TopRight), Vector2.Max(q.BottomLeft, q.BottomRight)));
+        }
+        bounds = RectF.FromMinMax(min, max);
+        return true;
+    }
     /// <summary>A pose quad as a screen quad: corners through the camera, region to texture coordinates.</summary>
     public static Quad ToScreen(in PoseQuad q, WorldToScreen toScreen, Texture? texture)
     {

@@ -9,11 +9,20 @@ namespace Blockbound.Engine.Rendering;
 public sealed class DrawList
 {
     private readonly List<DrawBatch> _batches = new();
-    private readonly List<DrawBatch> _pool = new();
+    // Every batch ever made, reused in the same order each frame.
+    private readonly List<DrawBatch> _made = new();
     private readonly List<DrawBatch> _sorted = new();
     private bool _sortedValid;
 
+    // One buffer holds the commands of every batch, each batch a run of it, so which drawer gets which
+    // batch never matters for allocation: once the buffer has grown to a frame's quads, nothing grows.
+    private DrawCommand[] _commands = new DrawCommand[256];
+    private int _used;
+    private DrawBatch? _tail;
+
     public IReadOnlyList<DrawBatch> Batches => _batches;
+
+    internal DrawCommand[] Commands => _commands;
 
     /// <summary>Opens a batch; its commands are drawn together at its place in the order.</summary>
     public DrawBatch Open(string sortingLayer, int orderInLayer, object? owner = null) =>
@@ -22,13 +31,14 @@ public sealed class DrawList
     public DrawBatch Open(int sortingLayerIndex, int orderInLayer, object? owner = null)
     {
         DrawBatch batch;
-        if (_pool.Count > 0)
+        if (_batches.Count < _made.Count) batch = _made[_batches.Count];
+        else
         {
-            batch = _pool[^1];
-            _pool.RemoveAt(_pool.Count - 1);
+            batch = new DrawBatch(this);
+            _made.Add(batch);
         }
-        else batch = new DrawBatch();
-        batch.Reset(sortingLayerIndex, orderInLayer, _batches.Count, owner);
+        batch.Reset(sortingLayerIndex, orderInLayer, _batches.Count, owner, _used);
+        _tail = batch;
         _batches.Add(batch);
         _sortedValid = false;
         return batch;
@@ -36,11 +46,35 @@ public sealed class DrawList
 
     public void Clear()
     {
-        foreach (var b in _batches) b.Reset(0, 0, 0, null);
-        _pool.AddRange(_batches);
+        foreach (var b in _batches) b.Reset(0, 0, 0, null, 0);
         _batches.Clear();
         _sorted.Clear();
         _sortedValid = false;
+        Array.Clear(_commands, 0, _used);
+        _used = 0;
+        _tail = null;
+    }
+
+    /// <summary>Appends a command to a batch's run; a batch added to after another was opened moves its run to the end first.</summary>
+    internal int Append(DrawBatch batch, int start, int count, in DrawCommand command)
+    {
+        if (_tail != batch)
+        {
+            Reserve(count + 1);
+            Array.Copy(_commands, start, _commands, _used, count);
+            Array.Clear(_commands, start, count);
+            start = _used;
+            _used += count;
+            _tail = batch;
+        }
+        else Reserve(1);
+        _commands[_used++] = command;
+        return start;
+    }
+
+    private void Reserve(int more)
+    {
+        if (_used + more > _commands.Length) Array.Resize(ref _commands, Math.Max(_commands.Length * 2, _used + more));
     }
 
     /// <summary>Batches back to front.</summary>
@@ -64,31 +98,32 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Draws every batch, back to front, onto the renderer.</summary>
+    /// <summary>
+    /// Draws every batch, back to front, onto the renderer. The clip is set only where it really changes
+    /// along the whole list (a scissor change flushes the GPU batch), and cleared at the end.
+    /// </summary>
     public void Replay(Backend.IRenderer renderer)
     {
         Sorted();
+        RectF? clip = null;
         // By index: a foreach over the read-only interface would box the list's enumerator every frame.
         for (int b = 0; b < _sorted.Count; b++)
         {
-            var batch = _sorted[b];
-            RectF? clip = null;
-            bool clipSet = false;
-            foreach (ref readonly var cmd in batch.CommandSpan)
+            foreach (ref readonly var cmd in _sorted[b].CommandSpan)
             {
-                if (!clipSet || !SameClip(clip, cmd.Clip))
+                // An empty clip shows nothing: skip its quads without touching the scissor.
+                if (cmd.Clip is { Width: <= 0 } or { Height: <= 0 }) continue;
+                if (!SameClip(clip, cmd.Clip))
                 {
                     renderer.SetClip(cmd.Clip);
                     clip = cmd.Clip;
-                    clipSet = true;
                 }
-                if (cmd.Clip is { Width: <= 0 } or { Height: <= 0 }) continue;
                 int tex = cmd.Texture == null ? 0 : cmd.Texture.Bind(renderer);
                 if (cmd.Texture != null && tex == 0) continue;
                 renderer.DrawQuad(cmd.Quad, tex, cmd.Material);
             }
-            if (clipSet && clip != null) renderer.SetClip(null);
         }
+        if (clip != null) renderer.SetClip(null);
     }
 
     private static bool SameClip(RectF? a, RectF? b) => a.HasValue == b.HasValue && (!a.HasValue || a.Value == b!.Value);
@@ -114,8 +149,11 @@ public readonly struct DrawCommand
 /// <summary>The quads one drawer adds at one place in the frame's order.</summary>
 public sealed class DrawBatch
 {
-    private DrawCommand[] _commands = new DrawCommand[16];
+    private readonly DrawList _list;
+    private int _start;
     private int _count;
+
+    internal DrawBatch(DrawList list) => _list = list;
 
     public int SortingLayerIndex { get; private set; }
     public int OrderInLayer { get; private set; }
@@ -131,31 +169,31 @@ public sealed class DrawBatch
 
     public int QuadCount => _count;
 
-    public ReadOnlySpan<DrawCommand> CommandSpan => new(_commands, 0, _count);
+    public ReadOnlySpan<DrawCommand> CommandSpan => new(_list.Commands, _start, _count);
 
     public IEnumerable<DrawCommand> Commands
     {
         get
         {
-            for (int i = 0; i < _count; i++) yield return _commands[i];
+            for (int i = 0; i < _count; i++) yield return _list.Commands[_start + i];
         }
     }
 
-    internal void Reset(int layer, int order, int sequence, object? owner)
+    internal void Reset(int layer, int order, int sequence, object? owner, int start)
     {
         SortingLayerIndex = layer;
         OrderInLayer = order;
         Sequence = sequence;
         Owner = owner;
         Clip = null;
-        Array.Clear(_commands, 0, _count);
+        _start = start;
         _count = 0;
     }
 
     public void Add(in Quad quad, Texture? texture = null, Material? material = null)
     {
-        if (_count == _commands.Length) Array.Resize(ref _commands, _commands.Length * 2);
-        _commands[_count++] = new DrawCommand(quad, texture, material, Clip);
+        _start = _list.Append(this, _start, _count, new DrawCommand(quad, texture, material, Clip));
+        _count++;
     }
 
     internal static int Compare(DrawBatch a, DrawBatch b)

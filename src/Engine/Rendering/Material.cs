@@ -41,6 +41,11 @@ public sealed class Material
     public IReadOnlyDictionary<string, Color> Colors => _colors;
     public IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
 
+    // Walks without boxing an enumerator, for the backend's uploads in the middle of a frame.
+    public Dictionary<string, float>.Enumerator EnumerateFloats() => _floats.GetEnumerator();
+    public Dictionary<string, Color>.Enumerator EnumerateColors() => _colors.GetEnumerator();
+    public Dictionary<string, Vector4>.Enumerator EnumerateVectors() => _vectors.GetEnumerator();
+
     public bool HasProperty(string name) => _floats.ContainsKey(name) || _colors.ContainsKey(name) || _vectors.ContainsKey(name);
 
     public void SetFloat(string name, float value)

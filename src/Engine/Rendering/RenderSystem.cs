@@ -1,5 +1,6 @@
 using Blockbound.Engine.Backend;
 using Blockbound.Engine.Core;
+using Blockbound.Engine.Util;
 
 namespace Blockbound.Engine.Rendering;
 
@@ -13,8 +14,7 @@ public sealed class RenderSystem : IFrameSystem
 {
     private readonly List<IDrawLayer> _layers = new();
     private IDrawLayer[] _buffer = new IDrawLayer[8];
-    private readonly List<IDrawSource> _sources = new();
-    private IDrawSource[] _sourceBuffer = new IDrawSource[8];
+    private readonly OrderedRegistry<IDrawSource> _sources = new();
 
     public FramePhase Phase => FramePhase.Render;
     public int Order => 0;
@@ -45,10 +45,8 @@ public sealed class RenderSystem : IFrameSystem
 
     public void Remove(IDrawLayer layer) => _layers.Remove(layer);
 
-    public void AddSource(IDrawSource source)
-    {
-        if (!_sources.Contains(source)) _sources.Add(source);
-    }
+    /// <summary>Registers a drawer once (again is a no-op); sources submit in the order they were added.</summary>
+    public void AddSource(IDrawSource source) => _sources.Add(source);
 
     public void RemoveSource(IDrawSource source) => _sources.Remove(source);
 
@@ -56,15 +54,18 @@ public sealed class RenderSystem : IFrameSystem
     public DrawList Collect(GameEngine engine)
     {
         DrawList.Clear();
-        int n = _sources.Count;
-        if (_sourceBuffer.Length < n) _sourceBuffer = new IDrawSource[n * 2];
-        _sources.CopyTo(_sourceBuffer);
-        for (int i = 0; i < n; i++)
+        int n = _sources.BeginWalk();
+        try
         {
-            try { _sourceBuffer[i].Submit(DrawList); }
-            catch (Exception ex) { engine.Log.Exception($"Exception collecting {_sourceBuffer[i].GetType().Name}", ex); }
-            _sourceBuffer[i] = null!;
+            for (int i = 0; i < n; i++)
+            {
+                var source = _sources.At(i);
+                if (source == null) continue;
+                try { source.Submit(DrawList); }
+                catch (Exception ex) { engine.Log.Exception($"Exception collecting {source.GetType().Name}", ex); }
+            }
         }
+        finally { _sources.EndWalk(); }
         return DrawList;
     }
 

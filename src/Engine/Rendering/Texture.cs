@@ -4,12 +4,14 @@ using Blockbound.Engine.Core;
 namespace Blockbound.Engine.Rendering;
 
 /// <summary>
-/// RGBA8 pixels kept on the CPU and uploaded to whichever renderer draws them first. Changing the
-/// pixels (a glyph atlas that grows) bumps <see cref="Version"/>, and the next draw re-uploads.
-/// Headless nothing is ever uploaded.
+/// RGBA8 pixels on the CPU, uploaded to whichever renderer draws them first. Once a renderer that keeps
+/// its own copy (the window's GPU) has them, the CPU pixels are let go unless <see cref="KeepPixels"/>
+/// is set (a glyph atlas that grows, a picture read back). Changing the pixels bumps
+/// <see cref="Version"/>, and the next draw re-uploads. Headless the pixels always stay.
 /// </summary>
 public sealed class Texture : IAliveObject
 {
+    private byte[]? _pixels;
     private IRenderer? _uploadedTo;
     private int _handle;
     private int _uploadedVersion = -1;
@@ -20,8 +22,8 @@ public sealed class Texture : IAliveObject
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}x{height}");
         Width = width;
         Height = height;
-        Pixels = rgba ?? new byte[width * height * 4];
-        if (Pixels.Length != width * height * 4) throw new ArgumentException($"{width}x{height} RGBA needs {width * height * 4} bytes, not {Pixels.Length}", nameof(rgba));
+        _pixels = rgba ?? new byte[width * height * 4];
+        if (_pixels.Length != width * height * 4) throw new ArgumentException($"{width}x{height} RGBA needs {width * height * 4} bytes, not {_pixels.Length}", nameof(rgba));
         Name = name;
     }
 
@@ -30,7 +32,14 @@ public sealed class Texture : IAliveObject
     public int Height { get; }
 
     /// <summary>Row-major RGBA8, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels => _pixels ?? throw new InvalidOperationException(
+        $"The pixels of texture \"{Name}\" were let go after the upload; set KeepPixels before its first draw to read or change them");
+
+    /// <summary>Keep the CPU pixels after the upload: set it for textures that are changed or read after drawing.</summary>
+    public bool KeepPixels { get; set; }
+
+    /// <summary>False once the pixels were let go after the upload.</summary>
+    public bool HasPixels => _pixels != null;
 
     /// <summary>Bilinear filtering (the default) or nearest pixel.</summary>
     public bool Smooth { get; set; } = true;
@@ -54,15 +63,18 @@ public sealed class Texture : IAliveObject
         if (_released) return 0;
         if (_uploadedTo != renderer || _handle == 0)
         {
+            // Pixels let go after an upload to another renderer cannot reach this one: it draws nothing.
+            if (_pixels == null) return 0;
             _uploadedTo = renderer;
-            _handle = renderer.CreateTexture(Width, Height, Pixels, Smooth);
+            _handle = renderer.CreateTexture(Width, Height, _pixels, Smooth);
             _uploadedVersion = Version;
         }
-        else if (_uploadedVersion != Version)
+        else if (_uploadedVersion != Version && _pixels != null)
         {
-            renderer.UpdateTexture(_handle, Pixels);
+            renderer.UpdateTexture(_handle, _pixels);
             _uploadedVersion = Version;
         }
+        if (!KeepPixels && renderer.KeepsUploadedPixels) _pixels = null;
         return _handle;
     }
 

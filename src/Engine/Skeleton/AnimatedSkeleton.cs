@@ -13,6 +13,7 @@ namespace Blockbound.Engine.Skeleton;
 public sealed class AnimatedSkeleton
 {
     private PoseQuad[] _quads;
+    private int _quadCount;
 
     public AnimatedSkeleton(SkeletonData data, AnimationSettings? settings = null)
     {
@@ -63,7 +64,7 @@ public sealed class AnimatedSkeleton
     /// <summary>Plays the start clip on track 0 and poses, when one is set and the track is empty; true when it did.</summary>
     public bool PlayStartClip()
     {
-        if (string.IsNullOrEmpty(Settings.StartClip) || Player.GetCurrent(0) != null) return false;
+        if (string.IsNullOrEmpty(Settings.StartClip) || Player.GetCurrent(0).IsValid) return false;
         Player.Play(0, Settings.StartClip, Settings.StartLoop);
         ApplyPose();
         return true;
@@ -93,7 +94,7 @@ public sealed class AnimatedSkeleton
         for (int i = 0; i < Player.TrackCount; i++)
         {
             var entry = Player.GetCurrent(i);
-            if (entry?.Clip is SkeletonClip clip) clip.Apply(Pose, entry.AnimationTime);
+            if (entry.Clip is SkeletonClip clip) clip.Apply(Pose, entry.AnimationTime);
         }
         Pose.ComputeWorld();
     }
@@ -135,8 +136,12 @@ public sealed class AnimatedSkeleton
             q.Color = color;
             q.Blend = Data.Slots[slot].Blend;
         }
+        _quadCount = n;
         return new ReadOnlySpan<PoseQuad>(_quads, 0, n);
     }
+
+    /// <summary>The quads of the last <see cref="BuildQuads"/> call.</summary>
+    public ReadOnlySpan<PoseQuad> LastQuads => new(_quads, 0, _quadCount);
 
     /// <summary>World position of a bone (a fire point, a head top) under the same mapping as the quads.</summary>
     public Vector2 BoneWorldPosition(int bone, in Matrix3x2 skeletonToWorld)

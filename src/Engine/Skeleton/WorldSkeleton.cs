@@ -14,6 +14,8 @@ public sealed class WorldSkeleton : WorldAnimationComponent<SkeletonData>
 {
     [NoClone] private readonly AdditiveMaterial _additive = new();
     [NoClone] private AnimatedSkeleton? _skeleton;
+    // Set when the bounds asked just before drawing built this frame's quads, so drawing reuses them.
+    [NoClone] private bool _quadsBuilt;
 
     protected override (string Tag, string DataName) LogNames => ("Skeleton", "skeleton data");
 
@@ -63,8 +65,21 @@ public sealed class WorldSkeleton : WorldAnimationComponent<SkeletonData>
         if (s == null) return;
         var texture = DrawTexture.Get(Engine, s.Data.TexturePath);
         var material = DrawFlash.For(Engine, FillPhase);
-        foreach (ref readonly var q in BuildQuads())
+        var quads = _quadsBuilt ? s.LastQuads : BuildQuads();
+        _quadsBuilt = false;
+        foreach (ref readonly var q in quads)
             batch.Add(WorldRenderer.ToScreen(q, toScreen, texture), texture, _additive.For(Engine, q.Blend, material));
+    }
+
+    public override bool TryGetWorldBounds(out RectF bounds)
+    {
+        var s = Skeleton;
+        bounds = default;
+        if (s == null) return false;
+        _quadsBuilt = true;
+        // Nothing visible: an empty box at the object, which draws nothing anywhere.
+        if (!WorldRenderer.BoundsOf(BuildQuads(), out bounds)) bounds = new RectF(float.MaxValue, float.MaxValue, 0, 0);
+        return true;
     }
 
     protected override void OnStartClipPlayed()

@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Blockbound.Engine.Rendering;
 
 namespace Blockbound.Engine.Text;
@@ -7,16 +9,20 @@ public readonly record struct AtlasGlyph(Texture Page, RectF UV, int OffsetX, in
 
 /// <summary>
 /// The glyphs of one face at one pixel size, rasterised on first use into white RGBA pages
-/// (coverage in alpha), packed in shelves. A full page opens another.
+/// (coverage in alpha), packed in shelves. The first page is small, since most sizes draw a few
+/// glyphs (a title, a button caption, or the in-between sizes of a scale tween); a full page opens
+/// another of twice the size, up to 1024 pixels. Pages never move their glyphs.
 /// </summary>
 public sealed class GlyphAtlas
 {
-    private const int PageSize = 1024;
+    private const int FirstPageSize = 256;
+    private const int MaxPageSize = 1024;
     private const int Padding = 1;
 
     private readonly Dictionary<int, AtlasGlyph> _glyphs = new();
     private readonly List<Texture> _pages = new();
     private int _shelfX, _shelfY, _shelfHeight;
+    private int _pageSize;
 
     public GlyphAtlas(FontFile face, int pixelSize)
     {
@@ -47,7 +53,7 @@ public sealed class GlyphAtlas
         else
         {
             int w = bmp.Width + Padding * 2, h = bmp.Height + Padding * 2;
-            if (w > PageSize || h > PageSize)
+            if (w > MaxPageSize || h > MaxPageSize)
             {
                 result = new AtlasGlyph(EnsurePage(), default, bmp.OffsetX, bmp.OffsetY, 0, 0);
             }
@@ -55,8 +61,8 @@ public sealed class GlyphAtlas
             {
                 var page = Place(w, h, out int px, out int py);
                 Blit(page, bmp, px + Padding, py + Padding);
-                var uv = new RectF((px + Padding) / (float)PageSize, (py + Padding) / (float)PageSize,
-                    bmp.Width / (float)PageSize, bmp.Height / (float)PageSize);
+                float size = page.Width;
+                var uv = new RectF((px + Padding) / size, (py + Padding) / size, bmp.Width / size, bmp.Height / size);
                 result = new AtlasGlyph(page, uv, bmp.OffsetX, bmp.OffsetY, bmp.Width, bmp.Height);
             }
         }
@@ -66,22 +72,17 @@ public sealed class GlyphAtlas
 
     private Texture EnsurePage()
     {
-        if (_pages.Count == 0) NewPage();
+        if (_pages.Count == 0) NewPage(FirstPageSize);
         return _pages[^1];
     }
 
-    private Texture NewPage()
+    private Texture NewPage(int size)
     {
-        var page = new Texture(PageSize, PageSize, null, $"{Face.Name}@{PixelSize}#{_pages.Count}");
+        var page = new Texture(size, size, null, $"{Face.Name}@{PixelSize}#{_pages.Count}") { KeepPixels = true };
         // White with zero alpha, so bilinear filtering at glyph edges never darkens.
-        var px = page.Pixels;
-        for (int i = 0; i < px.Length; i += 4)
-        {
-            px[i] = 255;
-            px[i + 1] = 255;
-            px[i + 2] = 255;
-        }
+        MemoryMarshal.Cast<byte, uint>(page.Pixels.AsSpan()).Fill(BitConverter.IsLittleEndian ? 0x00FFFFFFu : 0xFFFFFF00u);
         _pages.Add(page);
+        _pageSize = size;
         _shelfX = _shelfY = _shelfHeight = 0;
         return page;
     }
@@ -89,17 +90,28 @@ public sealed class GlyphAtlas
     private Texture Place(int w, int h, out int x, out int y)
     {
         var page = EnsurePage();
-        if (_shelfX + w > PageSize)
+        if (w > _pageSize || h > _pageSize)
+            return PlaceOnNewPage(Math.Min(MaxPageSize, Math.Max(_pageSize * 2, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(w, h)))), w, h, out x, out y);
+        if (_shelfX + w > _pageSize)
         {
             _shelfY += _shelfHeight;
             _shelfX = 0;
             _shelfHeight = 0;
         }
-        if (_shelfY + h > PageSize) page = NewPage();
+        if (_shelfY + h > _pageSize) return PlaceOnNewPage(Math.Min(MaxPageSize, _pageSize * 2), w, h, out x, out y);
         x = _shelfX;
         y = _shelfY;
         _shelfX += w;
         _shelfHeight = Math.Max(_shelfHeight, h);
+        return page;
+    }
+
+    private Texture PlaceOnNewPage(int size, int w, int h, out int x, out int y)
+    {
+        var page = NewPage(size);
+        x = y = 0;
+        _shelfX = w;
+        _shelfHeight = h;
         return page;
     }
 
@@ -108,7 +120,7 @@ public sealed class GlyphAtlas
         var px = page.Pixels;
         for (int row = 0; row < bmp.Height; row++)
         for (int col = 0; col < bmp.Width; col++)
-            px[((y + row) * PageSize + x + col) * 4 + 3] = bmp.Coverage[row * bmp.Width + col];
+            px[((y + row) * page.Width + x + col) * 4 + 3] = bmp.Coverage[row * bmp.Width + col];
         page.MarkChanged();
     }
 }

@@ -7,7 +7,9 @@ namespace Blockbound.Engine.UI;
 /// <summary>
 /// Base of everything a canvas draws: a colour, a per-instance material, whether it catches the
 /// pointer (even when fully transparent), and a timed colour cross-fade that can run on
-/// unscaled time. Subclasses fill a <see cref="UIMesh"/> in local units.
+/// unscaled time. Subclasses fill a <see cref="UIMesh"/> in local units; the graphic keeps it and
+/// fills it again only when something that shapes it changed (a setter calls
+/// <see cref="MarkMeshDirty"/>; the rectangle, the fade tint and the pixel key are compared each frame).
 /// </summary>
 public abstract class UIGraphic : Component, IUIRectListener, Tweening.IColorTweenTarget
 {
@@ -18,11 +20,21 @@ public abstract class UIGraphic : Component, IUIRectListener, Tweening.IColorTwe
     [NoClone] private Color _fadeFrom, _fadeTo;
     [NoClone] private float _fadeElapsed, _fadeDuration;
     [NoClone] private bool _fadeUnscaled, _fading;
+    [NoClone] private UIMesh? _mesh;
+    [NoClone] private bool _meshValid;
+    [NoClone] private RectF _meshRect;
+    [NoClone] private Color _meshTint;
+    [NoClone] private int _meshPixelKey;
 
     public Color Color
     {
         get => _color;
-        set => _color = value;
+        set
+        {
+            if (_color == value) return;
+            _color = value;
+            MarkMeshDirty();
+        }
     }
 
     /// <summary>Whether the pointer hits this graphic; transparency does not matter.</summary>
@@ -36,7 +48,12 @@ public abstract class UIGraphic : Component, IUIRectListener, Tweening.IColorTwe
     public Material? Material
     {
         get => _material;
-        set => _material = value;
+        set
+        {
+            if (ReferenceEquals(_material, value)) return;
+            _material = value;
+            MarkMeshDirty();
+        }
     }
 
     public UIRect Rect => Transform as UIRect ?? Node.ReplaceTransform<UIRect>();
@@ -94,6 +111,36 @@ public abstract class UIGraphic : Component, IUIRectListener, Tweening.IColorTwe
 
     /// <summary>Fills the mesh with this graphic's quads in local units.</summary>
     protected internal abstract void Populate(UIMesh mesh, in UIDrawContext context);
+
+    /// <summary>Makes the next draw fill the mesh again; call it when anything <see cref="Populate"/> reads changes.</summary>
+    public void MarkMeshDirty() => _meshValid = false;
+
+    /// <summary>What of the draw context shapes the mesh (text: the pixel size that picks the glyph atlas); 0 when nothing does.</summary>
+    protected virtual int MeshPixelKey(in UIDrawContext context) => 0;
+
+    /// <summary>True for graphics that move every frame on their own (an animated skeleton): never cached.</summary>
+    protected virtual bool MeshChangesEachFrame => false;
+
+    /// <summary>The graphic's quads with its objects' mesh effects applied, filled again only when stale.</summary>
+    internal UIMesh GetMesh(in UIDrawContext context, UIRuntime runtime)
+    {
+        var rect = Rect.Rect;
+        int key = MeshPixelKey(context);
+        var mesh = _mesh ??= new UIMesh();
+        if (_meshValid && !MeshChangesEachFrame && rect == _meshRect && _fadeTint == _meshTint && key == _meshPixelKey) return mesh;
+        _meshValid = false;
+        mesh.Clear();
+        Populate(mesh, context);
+        var comps = Node.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is IUIMeshEffect e && comps[i].IsActiveAndEnabled) e.ModifyMesh(mesh);
+        runtime.MeshRebuilds++;
+        _meshRect = rect;
+        _meshTint = _fadeTint;
+        _meshPixelKey = key;
+        _meshValid = true;
+        return mesh;
+    }
 
     /// <summary>Whether a local point hits this graphic (by default: inside its rectangle).</summary>
     public virtual bool HitLocal(Vector2 local) => Rect.ContainsLocal(local);

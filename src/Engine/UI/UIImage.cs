@@ -43,6 +43,7 @@ public sealed class UIImage : UIGraphic, Tweening.IFillTweenTarget
         {
             if (_sprite == value) return;
             _sprite = value;
+            MarkMeshDirty();
             NotifyContentChanged();
         }
     }
@@ -55,6 +56,7 @@ public sealed class UIImage : UIGraphic, Tweening.IFillTweenTarget
         {
             if (_overrideSprite == value) return;
             _overrideSprite = value;
+            MarkMeshDirty();
             NotifyContentChanged();
         }
     }
@@ -64,40 +66,47 @@ public sealed class UIImage : UIGraphic, Tweening.IFillTweenTarget
     public UIImageType Type
     {
         get => _type;
-        set => _type = value;
+        set => Set(ref _type, value);
     }
 
     public UIFillMethod FillMethod
     {
         get => _fillMethod;
-        set => _fillMethod = value;
+        set => Set(ref _fillMethod, value);
     }
 
     /// <summary>0..1 of the picture shown when filled.</summary>
     public float FillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = Math.Clamp(value, 0f, 1f);
+        set => Set(ref _fillAmount, Math.Clamp(value, 0f, 1f));
     }
 
     /// <summary>Where filling starts: horizontal 0 left, 1 right; vertical 0 bottom, 1 top.</summary>
     public int FillOrigin
     {
         get => _fillOrigin;
-        set => _fillOrigin = value;
+        set => Set(ref _fillOrigin, value);
     }
 
     public bool PreserveAspect
     {
         get => _preserveAspect;
-        set => _preserveAspect = value;
+        set => Set(ref _preserveAspect, value);
     }
 
     /// <summary>With a value, the colour fades from <see cref="UIGraphic.Color"/> at the top to this at the bottom.</summary>
     public Color? GradientBottom
     {
         get => _gradientBottom;
-        set => _gradientBottom = value;
+        set => Set(ref _gradientBottom, value);
+    }
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkMeshDirty();
     }
 
     /// <summary>The sprite's size in canvas units (100 pixels per unit is one unit per pixel).</summary>
@@ -172,13 +181,13 @@ public sealed class UIImage : UIGraphic, Tweening.IFillTweenTarget
         float sx = l + rr > r.Width && l + rr > 0 ? r.Width / (l + rr) : 1;
         float sy = b + t > r.Height && b + t > 0 ? r.Height / (b + t) : 1;
         l *= sx; rr *= sx; b *= sy; t *= sy;
-        float[] xs = { r.X, r.X + l, r.XMax - rr, r.XMax };
-        float[] ys = { r.Y, r.Y + b, r.YMax - t, r.YMax };
+        Span<float> xs = stackalloc float[] { r.X, r.X + l, r.XMax - rr, r.XMax };
+        Span<float> ys = stackalloc float[] { r.Y, r.Y + b, r.YMax - t, r.YMax };
         var uv = s.UV;
         float tw = s.Texture.Width, th = s.Texture.Height;
-        float[] us = { uv.X, uv.X + s.Border.X / tw, uv.XMax - s.Border.Z / tw, uv.XMax };
+        Span<float> us = stackalloc float[] { uv.X, uv.X + s.Border.X / tw, uv.XMax - s.Border.Z / tw, uv.XMax };
         // v runs down the texture: the bottom row of the picture is its largest v.
-        float[] vs = { uv.YMax, uv.YMax - s.Border.Y / th, uv.Y + s.Border.W / th, uv.Y };
+        Span<float> vs = stackalloc float[] { uv.YMax, uv.YMax - s.Border.Y / th, uv.Y + s.Border.W / th, uv.Y };
         for (int iy = 0; iy < 3; iy++)
         {
             for (int ix = 0; ix < 3; ix++)
@@ -233,11 +242,13 @@ public sealed class UIImage : UIGraphic, Tweening.IFillTweenTarget
         }
         // Work in a square from -1 to 1, where the corners sit at odd multiples of 45 degrees.
         float end = fill * 360f;
-        var angles = new List<float> { 0 };
-        for (float a = 45; a < end; a += 90) angles.Add(a);
-        angles.Add(end);
+        Span<float> angles = stackalloc float[7];
+        int count = 0;
+        angles[count++] = 0;
+        for (float a = 45; a < end; a += 90) angles[count++] = a;
+        angles[count++] = end;
         var center = Map(r, uv, Vector2.Zero, color);
-        for (int i = 0; i + 1 < angles.Count; i++)
+        for (int i = 0; i + 1 < count; i++)
         {
             var p0 = Map(r, uv, OnSquare(angles[i]), color);
             var p1 = Map(r, uv, OnSquare(angles[i + 1]), color);

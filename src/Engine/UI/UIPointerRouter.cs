@@ -19,6 +19,8 @@ public sealed class UIPointerRouter
     private readonly GameEngine _engine;
     private PointerInfo? _current;
     private Vector2 _last;
+    // Handlers may add or remove components while they run: each delivery walks its own copy, from a pool.
+    private readonly Stack<List<Component>> _buffers = new();
 
     internal UIPointerRouter(UIRuntime runtime, GameEngine engine)
     {
@@ -34,8 +36,10 @@ public sealed class UIPointerRouter
 
     internal void Process(InputState input)
     {
-        foreach (var e in input.PointerEvents)
+        var events = input.PointerEvents;
+        for (int k = 0; k < events.Count; k++)
         {
+            var e = events[k];
             try
             {
                 switch (e.Kind)
@@ -154,8 +158,9 @@ public sealed class UIPointerRouter
         for (var n = start; n != null; n = n.Parent)
         {
             if (!n.ActiveInHierarchy) continue;
-            foreach (var c in n.Components)
-                if (c is T && c.IsActiveAndEnabled) return n;
+            var comps = n.Components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is T && comps[i].IsActiveAndEnabled) return n;
         }
         return null;
     }
@@ -183,11 +188,24 @@ public sealed class UIPointerRouter
 
     private void Deliver<T>(Node n, PointerInfo info, Action<T, PointerInfo> call) where T : class
     {
-        foreach (var c in n.Components.ToArray())
+        var comps = n.Components;
+        var buffer = _buffers.Count > 0 ? _buffers.Pop() : new List<Component>();
+        try
         {
-            if (c is not T h || !c.IsActiveAndEnabled) continue;
-            try { call(h, info); }
-            catch (Exception ex) { _engine.Log.Exception($"Exception in a pointer handler of {c}", ex); }
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is T) buffer.Add(comps[i]);
+            for (int i = 0; i < buffer.Count; i++)
+            {
+                var c = buffer[i];
+                if (c is not T h || !c.IsActiveAndEnabled) continue;
+                try { call(h, info); }
+                catch (Exception ex) { _engine.Log.Exception($"Exception in a pointer handler of {c}", ex); }
+            }
+        }
+        finally
+        {
+            buffer.Clear();
+            _buffers.Push(buffer);
         }
     }
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Blockbound.Engine.Core;
 using Blockbound.Engine.Rendering;
+using Blockbound.Engine.Util;
 
 namespace Blockbound.Engine.UI;
 
@@ -11,12 +13,12 @@ namespace Blockbound.Engine.UI;
 /// </summary>
 public sealed class UIRuntime : IDrawSource
 {
-    private readonly List<UICanvas> _canvases = new();
-    private readonly List<UIGraphic> _fading = new();
-    private readonly List<UILayoutGroup> _groups = new();
-    private readonly List<IUIHitSource> _hitSources = new();
+    private readonly OrderedRegistry<UICanvas> _canvases = new();
+    private readonly OrderedRegistry<UIGraphic> _fading = new();
+    private readonly OrderedRegistry<UILayoutGroup> _groups = new();
+    private readonly OrderedRegistry<IUIHitSource> _hitSources = new();
+    private readonly List<UIHit> _hits = new();
     private readonly UIScan _scan = new();
-    private readonly UIMesh _mesh = new();
     private GameEngine? _engine;
     private UIPointerRouter? _router;
 
@@ -41,45 +43,47 @@ public sealed class UIRuntime : IDrawSource
 
     public UIPointerRouter Pointer => _router!;
 
-    public IReadOnlyList<UICanvas> Canvases => _canvases;
+    /// <summary>The enabled canvases in the order they were enabled (a copy).</summary>
+    public IReadOnlyList<UICanvas> Canvases => _canvases.ToList();
+
+    /// <summary>How many times a graphic filled its mesh again; a steady screen adds none.</summary>
+    public long MeshRebuilds { get; internal set; }
 
     /// <summary>Pixels the pointer must travel from where it went down before a drag begins.</summary>
     public float DragThreshold { get; set; } = 10f;
 
-    internal void AddCanvas(UICanvas c)
-    {
-        if (!_canvases.Contains(c)) _canvases.Add(c);
-    }
+    internal void AddCanvas(UICanvas c) => _canvases.Add(c);
 
     internal void RemoveCanvas(UICanvas c) => _canvases.Remove(c);
 
-    internal void AddFading(UIGraphic g)
-    {
-        if (!_fading.Contains(g)) _fading.Add(g);
-    }
+    internal void AddFading(UIGraphic g) => _fading.Add(g);
 
-    internal void AddGroup(UILayoutGroup g)
-    {
-        if (!_groups.Contains(g)) _groups.Add(g);
-    }
+    internal void AddGroup(UILayoutGroup g) => _groups.Add(g);
 
     internal void RemoveGroup(UILayoutGroup g) => _groups.Remove(g);
 
     /// <summary>Adds hit targets that are not UI graphics (world colliders) to the pointer's hit test.</summary>
-    public void AddHitSource(IUIHitSource source)
-    {
-        if (!_hitSources.Contains(source)) _hitSources.Add(source);
-    }
+    public void AddHitSource(IUIHitSource source) => _hitSources.Add(source);
 
     public void RemoveHitSource(IUIHitSource source) => _hitSources.Remove(source);
 
     /// <summary>Places root canvases on their cameras and re-runs layout groups whose children changed unseen (destroyed).</summary>
     public void Sync()
     {
-        foreach (var c in _canvases.ToArray())
-            if (c.IsAlive && c.IsRootCanvas) c.Sync();
-        foreach (var g in _groups.ToArray())
-            if (g.IsActiveAndEnabled) g.LayoutIfStale();
+        int n = _canvases.BeginWalk();
+        try
+        {
+            for (int i = 0; i < n; i++)
+                if (_canvases.At(i) is { IsAlive: true, IsRootCanvas: true } c) c.Sync();
+        }
+        finally { _canvases.EndWalk(); }
+        n = _groups.BeginWalk();
+        try
+        {
+            for (int i = 0; i < n; i++)
+                if (_groups.At(i) is { IsActiveAndEnabled: true } g) g.LayoutIfStale();
+        }
+        finally { _groups.EndWalk(); }
     }
 
     // --- drawing ------------------------------------------------------------------------------------
@@ -97,20 +101,15 @@ public sealed class UIRuntime : IDrawSource
                 var g = item.Graphic;
                 var m = g.Transform.LocalToWorld;
                 float ppu = PixelsPerLocalUnit(batch.View, m);
-                _mesh.Clear();
-                try
-                {
-                    g.Populate(_mesh, new UIDrawContext(ppu));
-                    foreach (var c in g.Node.Components)
-                        if (c is IUIMeshEffect e && c.IsActiveAndEnabled) e.ModifyMesh(_mesh);
-                }
+                UIMesh mesh;
+                try { mesh = g.GetMesh(new UIDrawContext(ppu), this); }
                 catch (Exception ex)
                 {
                     Engine.Log.Exception($"Exception drawing {g}", ex);
                     continue;
                 }
                 db.Clip = item.Clip;
-                foreach (var q in _mesh.Quads)
+                foreach (ref readonly var q in CollectionsMarshal.AsSpan(mesh.Quads))
                 {
                     var quad = new Quad(
                         ToScreen(q.V0, m, batch.View, item.Alpha),
@@ -142,9 +141,25 @@ public sealed class UIRuntime : IDrawSource
     /// <summary>Everything under a window pixel, topmost first: UI graphics that catch the pointer and the extra hit sources.</summary>
     public List<UIHit> RaycastAll(Vector2 screen)
     {
+        var hits = new List<UIHit>();
+        CollectHits(screen, hits);
+        return hits;
+    }
+
+    /// <summary>The topmost object under a window pixel, or none.</summary>
+    public UIHit? Raycast(Vector2 screen)
+    {
+        _hits.Clear();
+        CollectHits(screen, _hits);
+        var top = _hits.Count > 0 ? _hits[0] : (UIHit?)null;
+        _hits.Clear();
+        return top;
+    }
+
+    private void CollectHits(Vector2 screen, List<UIHit> hits)
+    {
         Sync();
         _scan.Build(_canvases);
-        var hits = new List<UIHit>();
         foreach (var batch in _scan.Batches)
         {
             for (int i = 0; i < batch.Items.Count; i++)
@@ -159,20 +174,19 @@ public sealed class UIRuntime : IDrawSource
                 hits.Add(new UIHit(g.Node, world, batch.Layer, batch.Order, batch.Sequence, i, batch.Canvas));
             }
         }
-        foreach (var src in _hitSources.ToArray())
+        int n = _hitSources.BeginWalk();
+        try
         {
-            try { src.Raycast(screen, hits); }
-            catch (Exception ex) { Engine.Log.Exception($"Exception in hit source {src.GetType().Name}", ex); }
+            for (int i = 0; i < n; i++)
+            {
+                var src = _hitSources.At(i);
+                if (src == null) continue;
+                try { src.Raycast(screen, hits); }
+                catch (Exception ex) { Engine.Log.Exception($"Exception in hit source {src.GetType().Name}", ex); }
+            }
         }
+        finally { _hitSources.EndWalk(); }
         hits.Sort(static (a, b) => -UIHit.CompareDrawOrder(a, b));
-        return hits;
-    }
-
-    /// <summary>The topmost object under a window pixel, or none.</summary>
-    public UIHit? Raycast(Vector2 screen)
-    {
-        var all = RaycastAll(screen);
-        return all.Count > 0 ? all[0] : null;
     }
 
     // --- frame systems ------------------------------------------------------------------------------
@@ -181,11 +195,13 @@ public sealed class UIRuntime : IDrawSource
     {
         if (_fading.Count == 0) return;
         var t = Engine.Time;
-        for (int i = _fading.Count - 1; i >= 0; i--)
+        int n = _fading.BeginWalk();
+        try
         {
-            var g = _fading[i];
-            if (!g.IsAlive || !g.StepFade(t.DeltaTime, t.UnscaledDeltaTime)) _fading.RemoveAt(i);
+            for (int i = 0; i < n; i++)
+                if (_fading.At(i) is { } g && (!g.IsAlive || !g.StepFade(t.DeltaTime, t.UnscaledDeltaTime))) _fading.Remove(g);
         }
+        finally { _fading.EndWalk(); }
     }
 
     private sealed class InputPhase(UIRuntime rt) : IFrameSystem

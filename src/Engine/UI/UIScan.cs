@@ -1,6 +1,7 @@
 using System.Numerics;
 using Blockbound.Engine.Core;
 using Blockbound.Engine.Rendering;
+using Blockbound.Engine.Util;
 
 namespace Blockbound.Engine.UI;
 
@@ -37,7 +38,7 @@ internal sealed class UIScan
 
     public List<UIScanBatch> Batches => _batches;
 
-    public void Build(IReadOnlyList<UICanvas> canvases)
+    public void Build(OrderedRegistry<UICanvas> canvases)
     {
         foreach (var b in _batches)
         {
@@ -45,14 +46,20 @@ internal sealed class UIScan
             _pool.Add(b);
         }
         _batches.Clear();
-        foreach (var canvas in canvases)
+        int n = canvases.BeginWalk();
+        try
         {
-            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
-            canvas.Sync();
-            var view = canvas.View;
-            var batch = NewBatch(canvas, view);
-            Walk(canvas.Node, batch, null, 1f, true, view, canvas);
+            for (int i = 0; i < n; i++)
+            {
+                var canvas = canvases.At(i);
+                // The callers placed the root canvases on their cameras just before.
+                if (canvas == null || !canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
+                var view = canvas.View;
+                var batch = NewBatch(canvas, view);
+                Walk(canvas.Node, batch, null, 1f, true, view, canvas);
+            }
         }
+        finally { canvases.EndWalk(); }
     }
 
     private UIScanBatch NewBatch(UICanvas canvas, UIView view)

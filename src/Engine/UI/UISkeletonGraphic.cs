@@ -75,7 +75,7 @@ public sealed class UISkeletonGraphic : UIGraphic
     public AnimationPlayer? Player => Ensure()?.Player;
 
     /// <summary>The clip on track 0, or null.</summary>
-    public string? AnimationName => _skeleton?.Player.GetCurrent(0)?.Name;
+    public string? AnimationName => _skeleton?.Player.GetCurrent(0) is { IsValid: true } e ? e.Name : null;
 
     public bool IsValid => _skeleton != null;
 
@@ -86,19 +86,19 @@ public sealed class UISkeletonGraphic : UIGraphic
         Ensure();
     }
 
-    /// <summary>Plays a clip by name on a track at once; null when there is no data or no clip of that name.</summary>
-    public PlayingClip? SetAnimation(int track, string name, bool loop)
+    /// <summary>Plays a clip by name on a track at once; an empty handle when there is no data or no clip of that name.</summary>
+    public PlayingClip SetAnimation(int track, string name, bool loop)
     {
         var s = Ensure();
-        if (s == null) return null;
+        if (s == null) return default;
         var entry = s.Player.Play(track, name, loop);
         s.ApplyPose();
         return entry;
     }
 
     /// <summary>Queues a clip after the track's last one (see <see cref="AnimationPlayer.Queue"/>).</summary>
-    public PlayingClip? AddAnimation(int track, string name, bool loop, float delay = 0) =>
-        Ensure()?.Player.Queue(track, name, loop, delay);
+    public PlayingClip AddAnimation(int track, string name, bool loop, float delay = 0) =>
+        Ensure()?.Player.Queue(track, name, loop, delay) ?? default;
 
     private AnimatedSkeleton? Ensure()
     {
@@ -123,6 +123,8 @@ public sealed class UISkeletonGraphic : UIGraphic
         var time = Engine.Time;
         s.Update(UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime, Engine.DrawingEnabled);
     }
+
+    protected override bool MeshChangesEachFrame => true;
 
     protected internal override void Populate(UIMesh mesh, in UIDrawContext context)
     {

@@ -66,6 +66,7 @@ public abstract class UITextGraphic : UIGraphic
             if (_alignment == value) return;
             _alignment = value;
             _layout = null;
+            MarkMeshDirty();
         }
     }
 
@@ -137,6 +138,7 @@ public abstract class UITextGraphic : UIGraphic
     private void Invalidate()
     {
         _layout = null;
+        MarkMeshDirty();
         NotifyContentChanged();
     }
 
@@ -147,6 +149,12 @@ public abstract class UITextGraphic : UIGraphic
         if (_wrap) NotifyContentChanged();
     }
 
+    /// <summary>The glyph atlas's pixel size for the size the label covers on screen.</summary>
+    private int PixelSize(in UIDrawContext context) =>
+        Math.Clamp((int)MathF.Round(_fontSize * Math.Max(context.PixelsPerUnit, 0.01f)), 4, 512);
+
+    protected override int MeshPixelKey(in UIDrawContext context) => PixelSize(context);
+
     protected internal override void Populate(UIMesh mesh, in UIDrawContext context)
     {
         var layout = Layout;
@@ -155,7 +163,7 @@ public abstract class UITextGraphic : UIGraphic
         var baseColor = DrawColor;
         var tint = FadeTint;
         float fontSize = _fontSize;
-        int pixelSize = Math.Clamp((int)MathF.Round(fontSize * Math.Max(context.PixelsPerUnit, 0.01f)), 4, 512);
+        int pixelSize = PixelSize(context);
         float k = pixelSize / fontSize; // atlas pixels per canvas unit
         foreach (var g in layout.Glyphs)
         {

@@ -6,8 +6,10 @@ namespace Blockbound.Engine.Util;
 
 /// <summary>
 /// The preference store as one small JSON file in the data directory, read on first use and written
-/// atomically on every save that has changes. A file that cannot be read is kept aside with a warning
-/// and the store starts empty, so a damaged file never blocks the game and is never overwritten.
+/// atomically on every save that has changes. Whatever is at the path that cannot be read (a damaged
+/// file, a file the game may not read, a folder) is kept aside with a warning and the store starts
+/// empty, so it never blocks the game and is never overwritten; when it cannot even be moved aside,
+/// the store keeps its values in memory only. The store never throws.
 /// </summary>
 public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
 {
@@ -16,6 +18,7 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
     private readonly Logger? _log;
     private readonly TimeProvider _clock;
     private bool _loaded;
+    private bool _writeRefused;
 
     public JsonFilePreferenceStore(string path, Logger? log = null, TimeProvider? clock = null)
     {
@@ -30,18 +33,33 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
     {
         if (_loaded) return;
         _loaded = true;
-        if (!File.Exists(FilePath)) return;
         try
         {
+            if (Directory.Exists(FilePath)) throw new IOException("the path is a folder");
+            if (!File.Exists(FilePath)) return;
             Read(File.ReadAllText(FilePath));
         }
-        catch (Exception ex) when (ex is JsonException or InvalidDataException or InvalidOperationException or FormatException)
+        catch (Exception ex) when (ex is JsonException or InvalidDataException or InvalidOperationException or FormatException
+                                       or IOException or UnauthorizedAccessException)
         {
             Ints.Clear();
             Floats.Clear();
             Strings.Clear();
+            KeepAside(ex);
+        }
+    }
+
+    private void KeepAside(Exception reason)
+    {
+        try
+        {
             var aside = AtomicFile.KeepAside(FilePath, _clock.GetLocalNow().DateTime);
-            _log?.Warning($"The preferences file {FilePath} could not be read ({ex.Message}); it was kept as {aside} and the preferences start empty");
+            _log?.Warning($"The preferences file {FilePath} could not be read ({reason.Message}); it was kept as {aside} and the preferences start empty");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _writeRefused = true;
+            _log?.Warning($"The preferences file {FilePath} could not be read ({reason.Message}) nor moved aside ({ex.Message}); the preferences start empty and are not saved");
         }
     }
 
@@ -66,14 +84,21 @@ public sealed class JsonFilePreferenceStore : MemoryPreferenceStore
 
     protected override void Write()
     {
-        if (!IsDirty && File.Exists(FilePath)) return;
+        if (_writeRefused || (!IsDirty && File.Exists(FilePath))) return;
         var root = new JsonObject
         {
             ["int"] = Object(Ints, v => JsonValue.Create(v)),
             ["float"] = Object(Floats, v => JsonValue.Create(v)),
             ["string"] = Object(Strings, v => JsonValue.Create(v)),
         };
-        AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _log?.Warning($"The preferences could not be saved to {FilePath}: {ex.Message}");
+        }
     }
 
     private static JsonObject Object<T>(Dictionary<string, T> values, Func<T, JsonNode?> make)

@@ -41,21 +41,51 @@ public sealed class AccountSystem : VorqSystem
     protected override void OnSystemInit()
     {
         var dir = gameDataDir;
-        RemoveUnfinishedWrites(dir);
-        if (File.Exists(user.SaveFilePath))
+        try
         {
-            user.UserInit();
-            GameLog.Info("加载老存档");
+            OpenSaveFolder(dir);
+            // Only an absent root makes a new player: a folder or a damaged file there is kept aside
+            // and only the root starts over, so the player's other files stay.
+            if (SaveTransaction.FileSystem.Probe(user.SaveFilePath) == SavePathKind.Absent)
+            {
+                SaveTransaction.FileSystem.CreateDirectory(dir);
+                user.initNewUser();
+                GameLog.Info("初始化新存档");
+            }
+            else
+            {
+                user.UserInit();
+                GameLog.Info("加载老存档");
+            }
         }
-        else
+        catch (Exception ex)
         {
-            // Only a missing root file makes a new player; an existing folder alone does not.
-            Directory.CreateDirectory(dir);
-            user.initNewUser();
-            GameLog.Info("初始化新存档");
+            // Whatever stopped the load, nothing of this half-loaded state may be written over the files.
+            SaveTransaction.StopSaving(ex.Message);
+            throw;
         }
         _engine = GameEngine.Current;
         _engine.Quitting += _appQuitting;
+    }
+
+    // Before anything loads: an unfinished save set is finished, then the temporary files of a save
+    // that never committed are removed. A folder that cannot be listed is an error, never a new player.
+    private static void OpenSaveFolder(string dir)
+    {
+        var fs = SaveTransaction.FileSystem;
+        if (fs.Probe(dir) == SavePathKind.File)
+            throw SaveFolderException.Folder(dir, "is a file, not a folder");
+        if (!fs.DirectoryExists(dir)) return;
+        try
+        {
+            fs.List(dir);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw SaveFolderException.Folder(dir, "cannot be read: " + ex.Message, ex);
+        }
+        SaveTransaction.Replay(dir);
+        SaveTransaction.RemoveUnfinishedWrites(dir);
     }
 
     protected override void OnSystemDispose()
@@ -73,23 +103,5 @@ public sealed class AccountSystem : VorqSystem
         if (!screens.AllowSave) return;
         GameLog.Info("退出保存");
         user.saveAll();
-    }
-
-    // A crash during an atomic write can leave its temporary file behind; the real file is intact.
-    private static void RemoveUnfinishedWrites(string dir)
-    {
-        if (!Directory.Exists(dir)) return;
-        try
-        {
-            foreach (var temp in Directory.EnumerateFiles(dir, ".__*.tmp")) File.Delete(temp);
-        }
-        catch (IOException ex)
-        {
-            GameLog.Warning("Could not remove an unfinished save write: " + ex.Message);
-        }
-        catch (UnauthorizedAccessException ex)
-        {
-            GameLog.Warning("Could not remove an unfinished save write: " + ex.Message);
-        }
     }
 }

@@ -61,5 +61,10 @@ public sealed class AchievementModel : ModelEntityBase
     {
         questDics ??= new();
         LoadedValues.DropNulls(questDics);
+        foreach (var (id, info) in questDics)
+        {
+            info.currentDoCount = LoadedValues.AtLeastZero(this, $"questDics[{id}].currentDoCount", info.currentDoCount);
+            info.state = LoadedValues.Known(this, $"questDics[{id}].state", info.state);
+        }
     }
 }

@@ -73,8 +73,13 @@ public sealed class ChapterPlayerRecordModel : ModelEntityBase
     public override void OnEntityLoad()
     {
         LoadedValues.DropNulls(chapterRecord ??= new());
-        foreach (var record in chapterRecord.Values)
+        foreach (var (id, record) in chapterRecord)
+        {
             if (record.chapterState is not { Count: ChestCount }) record.chapterState = FitChests(record.chapterState);
+            for (int i = 0; i < record.chapterState!.Count; i++)
+                record.chapterState[i] = LoadedValues.Known(this, $"chapterRecord[{id}].chapterState[{i}]", record.chapterState[i]);
+            record.bestRecordIndex = LoadedValues.AtLeastZero(this, $"chapterRecord[{id}].bestRecordIndex", record.bestRecordIndex);
+        }
     }
 
     // A record must hold exactly three chests: the chest screen indexes them.

@@ -37,5 +37,10 @@ public sealed class CollectionsModel : ModelEntityBase
         return false;
     }
 
-    public override void OnEntityLoad() => collections ??= new();
+    public override void OnEntityLoad()
+    {
+        collections ??= new();
+        foreach (var id in collections.Keys.ToArray())
+            collections[id] = LoadedValues.Known(this, $"collections[{id}]", collections[id]);
+    }
 }

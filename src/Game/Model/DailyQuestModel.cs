@@ -37,7 +37,11 @@ public sealed class DailyQuestModel : ModelEntityBase
 
     public int DailyQuestTotalCount() => Data.dailyQuestDatas.Count;
 
-    public override void OnEntityLoad() => LoadedValues.DropNulls(questDics ??= new());
+    public override void OnEntityLoad()
+    {
+        LoadedValues.DropNulls(questDics ??= new());
+        foreach (var (id, info) in questDics) LoadedValues.FitQuest(this, "questDics", id, info);
+    }
 
     /// <summary>The record of a quest, added as a new record when absent.</summary>
     public DailyQuestStateInfo GetQuestState(int id)

@@ -15,6 +15,9 @@ public abstract class ModelEntityBase : VorqContextEntity
     // Set when an unusable file could not be moved aside: saving would overwrite it, so we refuse.
     private bool _saveRefused;
 
+    // Set by a load hook that had to repair what it read, so the start-up writes the repaired file.
+    private bool _repairedOnLoad;
+
     protected string _key => "__" + GetType().Name;
 
     protected string _filePath => Path.Combine(context.PlayerSystem.gameDataDir, string.Format("{0}.json", _key));
@@ -37,19 +40,49 @@ public abstract class ModelEntityBase : VorqContextEntity
     /// </summary>
     public virtual void ApplyNewPlayerState() { }
 
+    /// <summary>Asks the start-up to write this model once all files are read: the load hook repaired its values.</summary>
+    protected void MarkRepairedOnLoad() => _repairedOnLoad = true;
+
+    internal bool TakeRepairedOnLoad()
+    {
+        bool repaired = _repairedOnLoad;
+        _repairedOnLoad = false;
+        return repaired;
+    }
+
     /// <summary>
     /// Reads the model's file onto this object. The values are taken over as they stand, with no
-    /// setters, messages or saves; then <see cref="OnEntityLoad"/> runs. An empty or unreadable file
-    /// is moved aside (never overwritten) and reported, and nothing of it is taken over.
+    /// setters, messages or saves; then <see cref="OnEntityLoad"/> runs. A file that is empty or does
+    /// not parse, or a path that is not a file (a folder, a dangling link), is moved aside (never
+    /// overwritten) and reported, and nothing of it is taken over. A file the game may not read is
+    /// not damaged: it throws <see cref="SaveFolderException"/> and stays as it is; so does a
+    /// configuration fault met by the load hook, which is the tables' fault, not the file's.
     /// </summary>
     public LoadOutcome LoadEntity()
     {
         var path = _filePath;
-        if (!File.Exists(path)) return LoadOutcome.Missing;
+        var fs = SaveTransaction.FileSystem;
+        switch (fs.Probe(path))
+        {
+            case SavePathKind.Absent:
+                return LoadOutcome.Missing;
+            case SavePathKind.Other:
+                GameLog.Error("Load from file failed: the path is not a file [" + Path.GetFileName(path) + "]");
+                KeepAside(path);
+                return LoadOutcome.Unusable;
+        }
+        byte[] bytes;
+        try
+        {
+            bytes = fs.ReadAllBytes(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveFolderException(path, "cannot be read: " + ex.Message, ex);
+        }
         object? parsed;
         try
         {
-            var bytes = File.ReadAllBytes(path);
             if (GameLog.IsEnabled(LogLevel.Info)) GameLog.Info("读取json:" + Encoding.UTF8.GetString(bytes));
             var json = WithoutByteOrderMark(bytes);
             if (IsBlank(json)) throw new InvalidDataException("the file is empty");
@@ -69,7 +102,7 @@ public abstract class ModelEntityBase : VorqContextEntity
         {
             OnEntityLoad();
         }
-        catch (Exception ex)
+        catch (Exception ex) when (ex is not (ConfigurationException or SaveFolderException))
         {
             // The values stay; the file itself was fine, so it stays where it is.
             GameLog.Error("Load from file failed: " + ex.Message + " [" + Path.GetFileName(path) + "]");
@@ -81,39 +114,42 @@ public abstract class ModelEntityBase : VorqContextEntity
 
     /// <summary>
     /// Writes the model's file atomically (a crash leaves the previous file whole). A failure is
-    /// logged and the in-memory model stays as it is; returns whether the file was written.
+    /// logged and reported and the in-memory model stays as it is; returns whether the file was written.
     /// </summary>
-    public bool SaveEntity()
-    {
-        var bytes = PrepareSave(out var path);
-        if (bytes == null) return false;
-        try
-        {
-            AtomicFile.WriteAllBytes(path, bytes);
-            return true;
-        }
-        catch (Exception ex)
-        {
-            LogSaveFailure(ex, path);
-            return false;
-        }
-    }
+    public bool SaveEntity() => SaveTogether(this);
 
     /// <summary>
-    /// Saves several models as <see cref="SaveEntity"/> would, one after another, but lets their files
-    /// wait for the disk together; each file stays atomic on its own.
+    /// Saves these models together, all or nothing: after a crash the next start sees either every
+    /// file as it was before or every file as written here. Use it whenever one change spans several
+    /// models (a grant and the flag that marks it claimed). A model that refuses to save (its
+    /// unreadable file could not be moved aside) is left out and the rest is written. Returns whether
+    /// the files were written.
     /// </summary>
-    public static void SaveEntities(IEnumerable<ModelEntityBase> models)
+    public static bool SaveTogether(params ModelEntityBase[] models) => SaveTogether((IEnumerable<ModelEntityBase>)models);
+
+    /// <inheritdoc cref="SaveTogether(ModelEntityBase[])"/>
+    public static bool SaveTogether(IEnumerable<ModelEntityBase> models)
     {
         var files = new List<(string Path, byte[] Bytes)>(16);
+        var seen = new HashSet<ModelEntityBase>(ReferenceEqualityComparer.Instance);
+        string? dir = null;
+        bool leftOut = false;
         foreach (var model in models)
         {
+            if (model == null || !seen.Add(model)) continue; // the same model twice is written once
             var bytes = model.PrepareSave(out var path);
-            if (bytes != null) files.Add((path, bytes));
+            if (bytes == null)
+            {
+                leftOut = true;
+                continue;
+            }
+            files.Add((path, bytes));
+            dir ??= Path.GetDirectoryName(path);
         }
-        var failures = AtomicFile.WriteAllBytes(files);
-        for (int i = 0; i < failures.Length; i++)
-            if (failures[i] is { } ex) LogSaveFailure(ex, files[i].Path);
+        bool written = (dir == null || SaveTransaction.Write(dir, files)) && !leftOut;
+        // Only a save that wrote everything ends a run of failures (and so lets the next one show its tip).
+        if (written) SaveFailureReport.Succeeded();
+        return written;
     }
 
     // The save up to the write: the hook, the text and its log line; none when it failed (logged).
@@ -126,6 +162,7 @@ public abstract class ModelEntityBase : VorqContextEntity
             if (_saveRefused)
             {
                 GameLog.Error("Save to file failed: an unreadable save could not be moved aside and is kept as it is [" + Path.GetFileName(path) + "]");
+                SaveFailureReport.Failed(new IOException("an unreadable save is in the way"));
                 return null;
             }
             OnEntitySave();
@@ -137,6 +174,7 @@ public abstract class ModelEntityBase : VorqContextEntity
         catch (Exception ex)
         {
             LogSaveFailure(ex, path);
+            SaveFailureReport.Failed(ex);
             return null;
         }
     }
@@ -148,7 +186,7 @@ public abstract class ModelEntityBase : VorqContextEntity
     {
         try
         {
-            var aside = AtomicFile.KeepAside(path, PlayerClock.Now);
+            var aside = KeepAside(SaveTransaction.FileSystem, path, PlayerClock.Now);
             GameLog.Error("Kept the unreadable save as " + Path.GetFileName(aside));
         }
         catch (Exception ex)
@@ -156,6 +194,16 @@ public abstract class ModelEntityBase : VorqContextEntity
             _saveRefused = true;
             GameLog.Error("Could not move the unreadable save " + Path.GetFileName(path) + " aside: " + ex.Message);
         }
+    }
+
+    /// <summary>Moves an unusable save path out of the way as it is, keeping it for inspection; returns the new path.</summary>
+    internal static string KeepAside(ISaveFileSystem fs, string path, DateTime now)
+    {
+        var aside = $"{path}.corrupt-{now:yyyyMMdd-HHmmss}";
+        int n = 1;
+        while (fs.Probe(aside) != SavePathKind.Absent) aside = $"{path}.corrupt-{now:yyyyMMdd-HHmmss}-{n++}";
+        fs.MoveAside(path, aside);
+        return aside;
     }
 
     private static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) =>

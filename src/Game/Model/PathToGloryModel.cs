@@ -56,5 +56,15 @@ public sealed class PathToGloryModel : ModelEntityBase
     /// <summary>The red point: the map is not finished and a spin at the smallest multiplier can be paid.</summary>
     public bool CheckHasPoint() => !CheckIsFinish && Player.itemInfo.Jewelry >= multiplerList[0];
 
+    public override void OnEntityLoad()
+    {
+        mutiplerIndex = LoadedValues.Within(this, nameof(mutiplerIndex), mutiplerIndex, 0, multiplerList.Count - 1);
+        freeSpinCount = LoadedValues.AtLeastZero(this, nameof(freeSpinCount), freeSpinCount);
+        currentMapScore = LoadedValues.AtLeastZero(this, nameof(currentMapScore), currentMapScore);
+        // The map's count itself means finished.
+        mapDesPointIndex = LoadedValues.Within(this, nameof(mapDesPointIndex), mapDesPointIndex, 0, Data.pathToGloryMaps.Count);
+        currentMapProcess = LoadedValues.Finite(this, nameof(currentMapProcess), currentMapProcess, 0f);
+    }
+
     public void AddIndex(int value) => mutiplerIndex = Math.Clamp(mutiplerIndex + value, 0, multiplerList.Count - 1);
 }

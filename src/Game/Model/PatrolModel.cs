@@ -112,7 +112,9 @@ public sealed class PatrolModel : ModelEntityBase
     public override void OnEntityLoad()
     {
         hasItem = LoadedValues.WithoutNulls(hasItem);
-        getRewardCount = Math.Max(0, getRewardCount);
+        getRewardCount = LoadedValues.AtLeastZero(this, nameof(getRewardCount), getRewardCount);
+        currentRapidCount = LoadedValues.AtLeastZero(this, nameof(currentRapidCount), currentRapidCount);
+        foreach (var line in hasItem) line.count = LoadedValues.AtLeastZero(this, $"hasItem[{line.itemID}].count", line.count);
     }
 
     private const int ItemGold = 1;

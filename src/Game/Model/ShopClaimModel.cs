@@ -66,6 +66,15 @@ public sealed class ShopClaimModel : ShopClaimModelBase
     {
         claimList = LoadedValues.WithoutNulls(claimList);
         dailyDealsOtherRewards = LoadedValues.WithoutNulls(dailyDealsOtherRewards);
+        chestVideoLCounts = LoadedValues.AtLeastZero(this, nameof(chestVideoLCounts), chestVideoLCounts);
+        chestVideoRCounts = LoadedValues.AtLeastZero(this, nameof(chestVideoRCounts), chestVideoRCounts);
+        dailyDealsDiamandCounts = LoadedValues.AtLeastZero(this, nameof(dailyDealsDiamandCounts), dailyDealsDiamandCounts);
+        dailyDealsVideoCounts = LoadedValues.AtLeastZero(this, nameof(dailyDealsVideoCounts), dailyDealsVideoCounts);
+        dailyDealsGoldsCounts = LoadedValues.AtLeastZero(this, nameof(dailyDealsGoldsCounts), dailyDealsGoldsCounts);
+        dailyDealsFirstDiamendNumber = LoadedValues.AtLeastZero(this, nameof(dailyDealsFirstDiamendNumber), dailyDealsFirstDiamendNumber);
+        goldVideoCounts = LoadedValues.AtLeastZero(this, nameof(goldVideoCounts), goldVideoCounts);
+        foreach (var claim in claimList) claim.claimCount = LoadedValues.AtLeastZero(this, $"claimList[{claim.id}].claimCount", claim.claimCount);
+        foreach (var deal in dailyDealsOtherRewards) deal.count = LoadedValues.AtLeastZero(this, $"dailyDealsOtherRewards[{deal.shopItemID}].count", deal.count);
     }
 
     private const int DailyDealsSection = 2;

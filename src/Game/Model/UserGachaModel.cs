@@ -88,5 +88,10 @@ public sealed class UserGachaModel : ModelEntityBase
     /// <summary>The game's one weighted pick: each row by weight / total; a weight of 0 is never taken, a total of 0 takes none.</summary>
     public static T? PickByWeight<T>(List<T> rows, Func<T, int> weight) where T : class => WeightedRandom.Pick(rows, weight);
 
-    public override void OnEntityLoad() => gachaRandomInfos = LoadedValues.WithoutNulls(gachaRandomInfos);
+    public override void OnEntityLoad()
+    {
+        gachaRandomInfos = LoadedValues.WithoutNulls(gachaRandomInfos);
+        currentGachaCount = LoadedValues.AtLeastZero(this, nameof(currentGachaCount), currentGachaCount);
+        foreach (var slot in gachaRandomInfos) slot.count = LoadedValues.AtLeastZero(this, $"gachaRandomInfos[{slot.id}].count", slot.count);
+    }
 }

@@ -144,6 +144,8 @@ public sealed class UserHeroModel : UserHeroModelBase
     /// <summary>
     /// Checks the roster read from the file: heroes the tables lack, repeated entries and deployed
     /// heroes that are not owned are dropped; a level without a level row falls to the highest one below.
+    /// A roster left with no owned or no deployed heroes could never field a deck, so that part gets
+    /// its new-player state (the starting heroes owned and deployed) and the file is written again.
     /// </summary>
     public override void OnEntityLoad()
     {
@@ -153,6 +155,34 @@ public sealed class UserHeroModel : UserHeroModelBase
         deployedHeroes = Clean(LoadedValues.WithoutNulls(deployedHeroes), "deployedHeroes",
             id => heroes.ContainsKey(id) && Find(unlockedHeroes, id) != null);
         foreach (var hero in unlockedHeroes) FitLevel(hero);
+        RestoreStartingHeroes();
+    }
+
+    private void RestoreStartingHeroes()
+    {
+        bool noneOwned = unlockedHeroes.Count == 0, noneDeployed = deployedHeroes.Count == 0;
+        if (!noneOwned && !noneDeployed) return;
+        if (noneOwned)
+        {
+            GameLog.Warning("存档没有已拥有的英雄，按新玩家拥有初始英雄");
+            CreateInitHeroes();
+        }
+        if (noneDeployed)
+        {
+            GameLog.Warning("存档没有出战英雄，按新玩家部署初始英雄");
+            foreach (var id in context.GameConfigs.InitHeros)
+            {
+                if (Find(unlockedHeroes, id) == null)
+                {
+                    var locked = Find(lockedHeroes, id);
+                    if (locked != null) Move(locked, lockedHeroes, unlockedHeroes);
+                    else unlockedHeroes.Add(new HeroModel(id, 1));
+                }
+                if (Find(deployedHeroes, id) == null && deployedHeroes.Count < GameConfigs.DeployedActorMAXCount)
+                    deployedHeroes.Add(Find(unlockedHeroes, id)!);
+            }
+        }
+        MarkRepairedOnLoad();
     }
 
     private static List<HeroModel> Clean(List<HeroModel> list, string name, Func<int, bool> keep)

@@ -29,16 +29,19 @@ public sealed class UserItemModel : UserItemModelBase
     {
         itemList ??= new List<ItemModel>();
         var stack = FindStack(itemId);
-        if (stack != null) stack.number += count;
+        if (stack != null) stack.number = Saturated(stack.number, count);
         else itemList.Add(new ItemModel(itemId, count));
     }
+
+    // A count near the top of the integers stays at the top instead of wrapping to a negative one.
+    private static int Saturated(int count, int added) => (int)Math.Clamp((long)count + added, int.MinValue, int.MaxValue);
 
     /// <summary>Adds the item's count to the stack of its id, or takes the given stack itself; no save.</summary>
     public void AddItem(ItemModel item)
     {
         itemList ??= new List<ItemModel>();
         var stack = FindStack(item.id);
-        if (stack != null) stack.number += item.number;
+        if (stack != null) stack.number = Saturated(stack.number, item.number);
         else itemList.Add(item);
     }
 
@@ -164,7 +167,7 @@ public sealed class UserItemModel : UserItemModelBase
         if (minutes < interval) return; // the tick grants this point
         // The whole part in single precision, as the energy clock has always counted.
         long gain = (long)Rounding.FloorToInt((float)minutes / interval) + 1;
-        if (energy + gain > max) gain = max - energy;
+        if (energy + gain > max) gain = (long)max - energy;
         power = energy + (int)gain;
         powerClaimTime = powerClaimTime.AddMinutes(gain * interval);
         SaveEntity();
@@ -198,10 +201,21 @@ public sealed class UserItemModel : UserItemModelBase
     public string powerAdRefreshLeftTimeText =>
         power >= globalData.powerMax ? "00:00:00" : Utils.FormatToHHMMSS(powerAdRefreshTime - PlayerClock.Now);
 
+    /// <summary>
+    /// The most energy a bag may hold: far above what refills, purchases and rewards reach in play,
+    /// and low enough that no energy arithmetic can overflow.
+    /// </summary>
+    public const int PowerCeiling = 1_000_000;
+
     public override void OnEntityLoad()
     {
         itemList ??= new List<ItemModel>();
         itemList.RemoveAll(static s => s == null);
+        foreach (var stack in itemList)
+            stack.number = stack.id == PowerId
+                ? LoadedValues.Within(this, "itemList[3].number", stack.number, 0, PowerCeiling)
+                : LoadedValues.AtLeastZero(this, $"itemList[{stack.id}].number", stack.number);
+        dailyInterstitialCount = LoadedValues.AtLeastZero(this, nameof(dailyInterstitialCount), dailyInterstitialCount);
         CalcPower();
         CalcPowerAdRefresh();
         CheckDailyInterstitialRefresh();

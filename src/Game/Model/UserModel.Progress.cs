@@ -159,5 +159,10 @@ public sealed partial class UserModel
             chapterWaveIndexSave = clamped;
         }
         adGetHerosRecordTriggerList ??= new List<int>();
+        adGetPowerCount = LoadedValues.AtLeastZero(this, nameof(adGetPowerCount), adGetPowerCount);
+        buyGetPowerCount = LoadedValues.AtLeastZero(this, nameof(buyGetPowerCount), buyGetPowerCount);
+        playTimes = LoadedValues.AtLeastZero(this, nameof(playTimes), playTimes);
+        gameDuration = LoadedValues.AtLeastZero(this, nameof(gameDuration), gameDuration);
+        currentPassCount = LoadedValues.AtLeastZero(this, nameof(currentPassCount), currentPassCount);
     }
 }

@@ -54,24 +54,29 @@ public sealed partial class UserModel : UserModelBase
 
     /// <summary>
     /// Loads every file in order. A model whose file is missing or unusable (kept aside) gets its own
-    /// new-player state and is saved at once, after all files were read, so the rest of the save stays.
+    /// new-player state; those models, and any the load repaired, are saved together after all files
+    /// were read, so the rest of the save stays. A file the game may not read stops the load
+    /// (<see cref="SaveFolderException"/>) before anything is written.
     /// </summary>
     public void UserInit()
     {
         List<ModelEntityBase>? rebuild = null;
         foreach (var model in SaveFileModels())
             if (model.LoadEntity() != LoadOutcome.Loaded) (rebuild ??= new()).Add(model);
-        if (rebuild == null) return;
-        foreach (var model in rebuild)
+        foreach (var model in rebuild ?? new List<ModelEntityBase>())
         {
             GameLog.Warning("存档缺少{0}，按新玩家初始化", model.GetType().Name);
             model.ApplyNewPlayerState();
-            model.SaveEntity();
         }
+        var repaired = new List<ModelEntityBase>();
+        if (rebuild != null) repaired.AddRange(rebuild);
+        foreach (var model in SaveFileModels())
+            if (model.TakeRepairedOnLoad()) repaired.Add(model);
+        if (repaired.Count > 0) SaveTogether(repaired);
     }
 
-    /// <summary>Writes every file in order, folding the whole seconds of the play timer into <see cref="UserModelBase.gameDuration"/>.</summary>
-    public void saveAll()
+    /// <summary>Writes every file as one set (all or nothing), folding the whole seconds of the play timer into <see cref="UserModelBase.gameDuration"/>; returns whether the set was written.</summary>
+    public bool saveAll()
     {
         chapterWaveIndexSave = waveIndex;
         var main = Main.Instance;
@@ -80,7 +85,7 @@ public sealed partial class UserModel : UserModelBase
             gameDuration += main.GamePlayTime;
             main.GamePlayTime = 0;
         }
-        ModelEntityBase.SaveEntities(SaveFileModels());
+        return SaveTogether(SaveFileModels());
     }
 
     /// <summary>The new-player set-up: every model's first state, then one full save.</summary>
@@ -124,15 +129,11 @@ public sealed partial class UserModel : UserModelBase
     }
 
     /// <summary>
-    /// After a grant, writes the bag and the model that holds the claim's flag, so a crash can neither
-    /// repeat the claim nor lose what it gave. The bag goes first: a crash between the two writes then
-    /// keeps the reward rather than losing it.
+    /// After a grant, writes the bag and the model that holds the claim's flag together, so a crash can
+    /// neither repeat the claim nor lose what it gave. Returns whether both were written.
     /// </summary>
-    public void SaveAfterGrant(ModelEntityBase? claimModel)
-    {
-        itemInfo.SaveEntity();
-        if (claimModel != null && !ReferenceEquals(claimModel, itemInfo)) claimModel.SaveEntity();
-    }
+    public bool SaveAfterGrant(ModelEntityBase? claimModel) =>
+        claimModel == null ? itemInfo.SaveEntity() : SaveTogether(itemInfo, claimModel);
 
     /// <summary>"{chapter}-{wave}" of the current level, as the attribution events want it.</summary>
     public string AFGetCurrentLevelAndWave() => string.Format("{0}-{1}", chapterId, waveIndex);

@@ -89,9 +89,11 @@ public sealed class UserTacticsModel : ModelEntityBase
     public override void OnEntityLoad()
     {
         claimedRewardIds ??= new List<int>();
-        healthLevel = Math.Max(0, healthLevel);
-        attackLevel = Math.Max(0, attackLevel);
-        wealthLevel = Math.Max(0, wealthLevel);
+        healthLevel = LoadedValues.AtLeastZero(this, nameof(healthLevel), healthLevel);
+        attackLevel = LoadedValues.AtLeastZero(this, nameof(attackLevel), attackLevel);
+        wealthLevel = LoadedValues.AtLeastZero(this, nameof(wealthLevel), wealthLevel);
+        spawnGoldCount = LoadedValues.AtLeastZero(this, nameof(spawnGoldCount), spawnGoldCount);
+        spawnDiamondCount = LoadedValues.AtLeastZero(this, nameof(spawnDiamondCount), spawnDiamondCount);
     }
 
     private bool LevelUp(int track, Action<int>? success, Action? fail)

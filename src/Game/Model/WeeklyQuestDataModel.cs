@@ -60,5 +60,9 @@ public sealed class WeeklyQuestDataModel : ModelEntityBase
         return n;
     }
 
-    public override void OnEntityLoad() => LoadedValues.DropNulls(questDics ??= new());
+    public override void OnEntityLoad()
+    {
+        LoadedValues.DropNulls(questDics ??= new());
+        foreach (var (id, info) in questDics) LoadedValues.FitQuest(this, "questDics", id, info);
+    }
 }

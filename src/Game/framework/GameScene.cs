@@ -69,6 +69,7 @@ public static class GameScene
         // Each feature folder registers its own screens: one call per folder.
         HomeScreens.Register();
         Blockbound.Game.Board.BoardScreens.Register();
+        ServiceTemplates.Register(engine);
 
         var main = root.AddComponent<Main>();
         return (root, main, camera);

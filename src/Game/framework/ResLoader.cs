@@ -93,6 +93,24 @@ public sealed class ResLoader : Component, IInitializable
         return loader.package.Load<T>(loader.LoadAssetSmartAddressable<T>(path)).Asset as T;
     }
 
+    /// <summary>
+    /// As <see cref="Load{T}(string, ResLoadMode)"/>, and when the package holds the asset but cannot
+    /// give it (a damaged bundle), says why in <paramref name="error"/>; none when it simply is not there.
+    /// </summary>
+    public static T? Load<T>(string path, out string? error, ResLoadMode loadMode = ResLoadMode.Resources) where T : class
+    {
+        error = null;
+        if (ModeOf(path, loadMode) == ResLoadMode.Resources) return GameEngine.Current.Resources.Load<T>(path);
+
+        var loader = Instance;
+        if (loader?.package == null) return null;
+        var address = loader.LoadAssetSmartAddressable<T>(path);
+        var handle = loader.package.Load<T>(address);
+        if (handle.Asset is T asset) return asset;
+        if (loader.package.Contains(address)) error = handle.Error;
+        return null;
+    }
+
     /// <summary>Where a path lives: the mode of the first prefix it starts with (case-sensitive), else <paramref name="loadMode"/>.</summary>
     public static ResLoadMode ModeOf(string path, ResLoadMode loadMode = ResLoadMode.Resources)
     {

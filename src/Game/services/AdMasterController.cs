@@ -2,11 +2,11 @@ using System.Collections;
 
 namespace Blockbound.Game.Services;
 
-/// <summary>A service start-up step; this build has no such SDK, so the step ends at once.</summary>
+/// <summary>A start-up step of the advertisement services that only waits one frame.</summary>
 public sealed class AdMasterController : SceneService<AdMasterController>, IInitializable
 {
     public IEnumerator InitializeAsync()
     {
-        yield break;
+        yield return null;
     }
 }

@@ -139,7 +139,7 @@ public sealed class AnimationAssetTests : IDisposable
         var b = Templates.Instantiate(template).GetComponent<WorldSkeleton>()!;
         a.Player!.Play(0, "wave", loop: false);
         Assert.NotSame(a.Skeleton, b.Skeleton);
-        Assert.Null(b.Player!.GetCurrent(0));
+        Assert.False(b.Player!.GetCurrent(0).IsValid);
     }
 
     [Fact]

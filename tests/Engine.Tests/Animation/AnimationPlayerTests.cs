@@ -85,7 +85,7 @@ public class AnimationPlayerTests
         Assert.Equal(1, j.Lines.Count(l => l.StartsWith("atk:atk@")));
         Assert.True(entry.IsComplete);
         Assert.Equal(1f, entry.AnimationTime);
-        Assert.Same(entry, p.GetCurrent(0));
+        Assert.Equal(entry, p.GetCurrent(0));
     }
 
     [Fact]
@@ -184,12 +184,12 @@ public class AnimationPlayerTests
         var j = new Journal(p);
         var atk = p.Play(0, "atk", loop: false)!;
         var idle = p.Queue(0, "idle", loop: true)!;
-        Assert.Same(atk, p.GetCurrent(0));
+        Assert.Equal(atk, p.GetCurrent(0));
         Run(p, 1.25f);
 
         Assert.True(atk.IsComplete);
         Assert.True(atk.IsReplaced);
-        Assert.Same(idle, p.GetCurrent(0));
+        Assert.Equal(idle, p.GetCurrent(0));
         Assert.Equal(0.25f, idle.TrackTime);
         Assert.Contains("atk:complete@1", j.Lines);
     }
@@ -204,7 +204,7 @@ public class AnimationPlayerTests
         p.Update(0.125f);
         Assert.Equal("idle", p.GetCurrent(0)!.Name);
         p.Update(0.25f); // crosses the loop end at 0.5
-        Assert.Same(next, p.GetCurrent(0));
+        Assert.Equal(next, p.GetCurrent(0));
         Assert.Equal(0.125f, next.TrackTime);
 
         var q = NewPlayer();
@@ -213,11 +213,11 @@ public class AnimationPlayerTests
         q.Update(1f);
         Assert.Equal("idle", q.GetCurrent(0)!.Name);
         q.Update(0.5f);
-        Assert.Same(delayed, q.GetCurrent(0));
+        Assert.Equal(delayed, q.GetCurrent(0));
         Assert.Equal(0.25f, delayed.TrackTime);
 
         var onEmptyTrack = q.Queue(2, "idle", loop: true);
-        Assert.Same(onEmptyTrack, q.GetCurrent(2)); // nothing to wait for: it starts at once
+        Assert.Equal(onEmptyTrack, q.GetCurrent(2)); // nothing to wait for: it starts at once
     }
 
     [Fact]
@@ -234,10 +234,10 @@ public class AnimationPlayerTests
     public void UnknownNamesClearedTracksAndEmptyTracks()
     {
         var p = NewPlayer();
-        Assert.Null(p.Play(0, "none", loop: true));
-        Assert.Null(p.GetCurrent(0));
-        Assert.Null(p.GetCurrent(7));
-        Assert.Null(p.GetCurrent(-1));
+        Assert.False(p.Play(0, "none", loop: true).IsValid);
+        Assert.False(p.GetCurrent(0).IsValid);
+        Assert.False(p.GetCurrent(7).IsValid);
+        Assert.False(p.GetCurrent(-1).IsValid);
         Assert.False(p.HasClip("none"));
         Assert.Throws<ArgumentOutOfRangeException>(() => p.Play(-1, Idle, loop: true));
 
@@ -246,7 +246,7 @@ public class AnimationPlayerTests
         e.Completed += _ => completed = true;
         p.ClearTrack(3);
         Run(p, 2f);
-        Assert.Null(p.GetCurrent(3));
+        Assert.False(p.GetCurrent(3).IsValid);
         Assert.True(e.IsReplaced);
         Assert.False(completed);
     }
@@ -268,5 +268,94 @@ public class AnimationPlayerTests
         var bare = NewPlayer();
         bare.Play(0, "atk", loop: false)!.EventRaised += (_, _) => throw new InvalidOperationException("boom");
         Assert.Throws<InvalidOperationException>(() => bare.Update(0.5f));
+    }
+
+    [Fact]
+    public void EndedEntriesAreReusedAndTheirOldHandlesGoStaleSafely()
+    {
+        var p = NewPlayer();
+        int heard = 0;
+        Action<PlayingClip> onComplete = _ => heard++;
+        var old = p.Play(0, "atk", loop: false);
+        old.Completed += onComplete;
+        p.Play(0, "idle", loop: true);
+        Assert.True(old.IsValid); // ended, not reused yet: it still reads its play
+        Assert.Equal("atk", old.Name);
+        Assert.True(old.IsReplaced);
+
+        p.Update(0.125f);
+        var reused = p.Play(0, "atk", loop: false);
+        Assert.False(old.IsValid);
+        Assert.True(old.IsReplaced);
+        Assert.False(old.IsCurrent);
+        Assert.Equal("", old.Name);
+        Assert.NotEqual(old, reused);
+
+        // The stale handle touches nothing of the play that took its entry.
+        reused.Completed += onComplete;
+        old.Completed -= onComplete;
+        old.TrackTime = 0.75f;
+        old.TimeScale = 0;
+        old.Restart();
+        Run(p, 1f);
+        Assert.Equal(1, heard);
+        Assert.True(reused.IsComplete);
+        Assert.False(old.IsComplete);
+    }
+
+    [Fact]
+    public void CompletionHandlerThatStartsTheNextClipWithItselfHearsOnlyTheNewOne()
+    {
+        // A clip cycler: on completion it unsubscribes, then starts the next clip with the same cached handler.
+        var p = NewPlayer();
+        var started = new List<string>();
+        Action<PlayingClip>? next = null;
+        int turn = 0;
+        string[] order = { "atk", "idle", "atk", "idle" };
+        void PlayNext()
+        {
+            if (turn >= order.Length) return;
+            var e = p.Play(0, order[turn++], loop: false);
+            started.Add(e.Name);
+            e.Completed += next;
+        }
+        next = e =>
+        {
+            e.Completed -= next;
+            PlayNext();
+        };
+        PlayNext();
+        Run(p, 4f);
+        Assert.Equal(order, started);
+        Assert.Equal("idle", p.GetCurrent(0).Name);
+        Assert.True(p.GetCurrent(0).IsComplete);
+    }
+
+    [Fact]
+    public void AnEmptyOrStaleHandleComparesEqualToNull()
+    {
+        var p = NewPlayer();
+        Assert.True(p.Play(0, "none", loop: true) == null);
+        Assert.True(p.GetCurrent(5) == null);
+        var e = p.Play(0, "atk", loop: false);
+        Assert.True(e != null);
+        Assert.True(p.GetCurrent(0) == e);
+        p.Play(0, "idle", loop: true);
+        p.Update(0.125f);
+        p.Play(0, "atk", loop: true); // takes the first entry again
+        Assert.True(e == null);
+    }
+
+    [Fact]
+    public void PlaysWithoutUpdatesReuseEntriesOnceManyHaveEnded()
+    {
+        // A switched-off actor's player is not updated, yet its clips may still be set.
+        var p = NewPlayer();
+        var first = p.Play(0, "atk", loop: false);
+        for (int i = 0; i < 63; i++) p.Play(0, "idle", loop: true);
+        Assert.True(first.IsValid);
+        p.Play(0, "idle", loop: true);
+        Assert.False(first.IsValid);
+        Assert.Equal("idle", p.GetCurrent(0).Name);
     }
 }

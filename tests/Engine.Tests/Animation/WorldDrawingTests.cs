@@ -54,6 +54,50 @@ public class WorldDrawingTests
     }
 
     [Fact]
+    public void EqualOrdersAndHeightsDrawInTheOrderTheyWereEnabledAcrossRemovals()
+    {
+        using var t = new TestEngine();
+        RenderSystem.For(t.Engine).MainCamera = new Node("Camera").AddComponent<Camera>();
+        var actors = Enumerable.Range(0, 40).Select(i => Actor("a" + i, 0, 0)).ToList();
+        Assert.Equal(actors, Collect(t).Sorted().Select(b => b.Owner));
+
+        // Removed ones leave the others in place; one enabled again goes after everyone.
+        for (int i = 0; i < 40; i += 3) actors[i].Enabled = false;
+        actors[6].Enabled = true;
+        var expected = actors.Where((a, i) => i % 3 != 0).Append(actors[6]).ToList();
+        Assert.Equal(expected, Collect(t).Sorted().Select(b => b.Owner));
+        Assert.Equal(expected, Collect(t).Sorted().Select(b => b.Owner)); // and again, after the holes closed
+    }
+
+    [Fact]
+    public void OffScreenDrawablesAreSkippedAndPartlyVisibleOnesDrawn()
+    {
+        using var t = new TestEngine();
+        var camera = new Node("Camera").AddComponent<Camera>();
+        RenderSystem.For(t.Engine).MainCamera = camera;
+        var probe = Actor("probe", 0, 0);
+        Assert.True(probe.TryGetWorldBounds(out var box));
+        probe.Enabled = false;
+        float edge = camera.HalfWidth;
+        // Its left part pokes in past the window's right edge; the other sits just beyond it; the third far below.
+        var partly = Actor("partly", edge - (box.X + box.XMax) / 2, 0);
+        var beyond = Actor("beyond", edge - box.X + 0.01f, 0);
+        var below = Actor("below", 0, -camera.OrthographicSize - box.YMax - 0.01f);
+        var inside = Actor("inside", 0, 0);
+
+        var drawn = Collect(t).Sorted().Select(b => b.Owner).ToList();
+        Assert.Contains(partly, drawn);
+        Assert.Contains(inside, drawn);
+        Assert.DoesNotContain(beyond, drawn);
+        Assert.DoesNotContain(below, drawn);
+        Assert.Equal(2, WorldRenderer.For(t.Engine).Culled);
+
+        // Moving into view brings it back at once; the culled one kept its place among equal orders.
+        below.Transform.Position = new Vector3(0, 0, 0);
+        Assert.Equal(new object[] { partly, below, inside }, Collect(t).Sorted().Select(b => b.Owner!).ToArray());
+    }
+
+    [Fact]
     public void NothingIsDrawnWithoutACamera()
     {
         using var t = new TestEngine();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Blockbound.Engine.Core;
 using Blockbound.Engine.Rendering;
 using Blockbound.Engine.Tests.UI;
 using Blockbound.Engine.UI;
@@ -83,5 +84,99 @@ public class DrawListTests
             Assert.NotNull(t.Engine.Resources.Load<Texture>("UI/frame"));
         }
         finally { Directory.Delete(dir, true); }
+    }
+
+    /// <summary>Writes down the clip calls and the quads between them.</summary>
+    private sealed class ClipJournal : Backend.IRenderer
+    {
+        public readonly List<string> Calls = new();
+        public Vector2 ScreenSize => new(540, 960);
+        public void BeginFrame(Color clear) { }
+        public void FillRect(RectF rect, Color color) { }
+        public void DrawDebugText(string text, Vector2 position, float size, Color color) { }
+        public int CreateTexture(int width, int height, ReadOnlySpan<byte> rgba, bool smooth) => 1;
+        public void UpdateTexture(int handle, ReadOnlySpan<byte> rgba) { }
+        public void UnloadTexture(int handle) { }
+        public void DrawQuad(in Quad quad, int texture, Material? material) => Calls.Add("quad");
+        public void SetClip(RectF? rect) => Calls.Add(rect is { } r ? $"clip {r.X}" : "clip none");
+        public void EndFrame() { }
+    }
+
+    [Fact]
+    public void ReplaySetsTheClipOnlyWhereItChangesAcrossBatchesAndClearsItAtTheEnd()
+    {
+        var list = new DrawList();
+        var q = Quad.Rect(new RectF(0, 0, 10, 10), new RectF(0, 0, 1, 1), Color.White);
+        list.Open(SortingLayers.Default, 0).Add(q);
+        list.Open(SortingLayers.Default, 1).Add(q);
+        var a = list.Open(SortingLayers.Default, 2);
+        a.Clip = new RectF(5, 0, 100, 100);
+        a.Add(q);
+        var b = list.Open(SortingLayers.Default, 3);
+        b.Clip = new RectF(5, 0, 100, 100); // the same clip in the next batch
+        b.Add(q);
+        b.Clip = new RectF(7, 0, 0, 100);   // empty: its quad is skipped, the scissor stays
+        b.Add(q);
+        b.Clip = new RectF(5, 0, 100, 100);
+        b.Add(q);
+        b.Clip = null;
+        b.Add(q);
+        var c = list.Open(SortingLayers.Default, 4);
+        c.Clip = new RectF(9, 0, 10, 10);
+        c.Add(q);
+
+        var journal = new ClipJournal();
+        list.Replay(journal);
+        Assert.Equal(new[] { "quad", "quad", "clip 5", "quad", "quad", "quad", "clip none", "quad", "clip 9", "quad", "clip none" }, journal.Calls);
+
+        var plain = new DrawList();
+        plain.Open(SortingLayers.Default, 0).Add(q);
+        plain.Open(SortingLayers.UI, 0).Add(q);
+        journal.Calls.Clear();
+        plain.Replay(journal);
+        Assert.Equal(new[] { "quad", "quad" }, journal.Calls);
+    }
+
+    [Fact]
+    public void CanvasesAndSourcesOfEqualOrderDrawInTheOrderTheyWereEnabled()
+    {
+        using var s = new UITestScene();
+        var canvases = new List<UICanvas> { s.Canvas };
+        for (int i = 0; i < 5; i++)
+        {
+            var c = new Node("Canvas" + i, new UIRect()).AddComponent<UICanvas>();
+            c.SortingLayerName = SortingLayers.UI;
+            canvases.Add(c);
+        }
+        foreach (var c in canvases) s.Image("img", Vector2.Zero, new Vector2(10, 10), c.Node);
+        List<object?> Drawn() => RenderSystem.For(s.Engine).Collect(s.Engine).Sorted().Select(b => b.Owner).ToList();
+        Assert.Equal(canvases, Drawn());
+
+        canvases[1].Enabled = false;
+        canvases[3].Node.SetActive(false);
+        canvases[1].Enabled = true;
+        Assert.Equal(new object[] { canvases[0], canvases[2], canvases[4], canvases[5], canvases[1] }, Drawn());
+    }
+
+    [Fact]
+    public void ABatchAddedToAfterAnotherWasOpenedKeepsAllItsQuadsInOrder()
+    {
+        var list = new DrawList();
+        Quad Q(float x) => Quad.Rect(new RectF(x, 0, 1, 1), new RectF(0, 0, 1, 1), Color.White);
+        var a = list.Open(SortingLayers.Default, 0, "a");
+        a.Add(Q(1));
+        var b = list.Open(SortingLayers.Default, 0, "b");
+        b.Add(Q(10));
+        a.Add(Q(2));
+        b.Add(Q(11));
+        a.Add(Q(3));
+        Assert.Equal(new[] { 1f, 2f, 3f }, a.CommandSpan.ToArray().Select(c => c.Quad.V0.Position.X));
+        Assert.Equal(new[] { 10f, 11f }, b.Commands.Select(c => c.Quad.V0.Position.X));
+        Assert.Equal(5, list.QuadCount);
+
+        list.Clear();
+        var c = list.Open(SortingLayers.Default, 0, "c");
+        c.Add(Q(7));
+        Assert.Equal(new[] { 7f }, list.Sorted().Single().Commands.Select(x => x.Quad.V0.Position.X));
     }
 }

@@ -124,4 +124,34 @@ public class PointerRoutingTests
         s.Tap(Vector2.Zero);
         Assert.Equal(1, clicks);
     }
+
+    /// <summary>On a tap, switches off the handler after it and adds another one: only what was there and enabled hears it.</summary>
+    private sealed class Rearranger : Component, IPointerTapHandler
+    {
+        public TapRecorder? Remove;
+
+        public void OnPointerTap(PointerInfo info)
+        {
+            if (Remove != null) Remove.Enabled = false;
+            Node.AddComponent<TapRecorder>().Log = Remove?.Log;
+        }
+    }
+
+    [Fact]
+    public void HandlersThatAddOrRemoveComponentsDuringATapLeaveTheOthersTheirCall()
+    {
+        using var s = new UITestScene();
+        var log = new List<string>();
+        var img = s.Image("Piece", Vector2.Zero, new Vector2(200, 200));
+        var first = img.Node.AddComponent<TapRecorder>();
+        first.Log = log;
+        var rearranger = img.Node.AddComponent<Rearranger>();
+        var last = img.Node.AddComponent<TapRecorder>();
+        last.Log = log;
+        rearranger.Remove = last;
+        s.Tap(Vector2.Zero);
+        Assert.Equal(new[] { "Piece:click" }, log); // the switched-off one hears nothing; the added one waits for the next tap
+        s.Tap(Vector2.Zero);
+        Assert.Equal(new[] { "Piece:click", "Piece:click", "Piece:click" }, log);
+    }
 }

@@ -87,7 +87,7 @@ public class UISkeletonGraphicTests
 
         g.SkeletonData = null;
         Assert.Empty(Commands(s));
-        Assert.Null(g.SetAnimation(0, "wave", true));
+        Assert.False(g.SetAnimation(0, "wave", true).IsValid);
     }
 
     [Fact]

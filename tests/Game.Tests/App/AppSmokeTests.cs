@@ -27,4 +27,20 @@ public class AppSmokeTests
         Assert.Equal(2, r.ExitCode);
         Assert.Contains("usage:", r.Error);
     }
+
+    [Fact]
+    public void ADataDirThatIsAFileExitsWithCode2AndAMessage()
+    {
+        var file = Path.Combine(AppProcess.TempDir(), "taken");
+        File.WriteAllText(file, "not a folder");
+        var inside = Path.Combine(file, "below");
+        foreach (var dir in new[] { file, inside })
+        {
+            var r = AppProcess.Run(new[] { "--headless", "--frames", "1", "--data-dir", dir });
+            Assert.Equal(2, r.ExitCode);
+            Assert.Contains("cannot use the data directory " + dir + ": ", r.Error);
+            Assert.DoesNotContain("   at ", r.Error);
+        }
+        Assert.Equal("not a folder", File.ReadAllText(file));
+    }
 }

@@ -7,13 +7,15 @@ public class CommandLineTests
     [Fact]
     public void ParsesEveryOption()
     {
-        var cl = CommandLine.Parse(new[] { "--data-dir", "d", "--frames", "12", "--screenshot", "s.png", "--headless", "--fixed-dt", "0.02", "--seed", "-3" });
+        var cl = CommandLine.Parse(new[] { "--data-dir", "d", "--frames", "12", "--screenshot", "s.png", "--headless", "--fixed-dt", "0.02", "--seed", "-3", "--startup-report" });
         Assert.Equal("d", cl.DataDir);
         Assert.Equal(12, cl.Frames);
         Assert.Equal("s.png", cl.ScreenshotPath);
         Assert.True(cl.Headless);
         Assert.Equal(0.02, cl.FixedDt);
         Assert.Equal(-3, cl.Seed);
+        Assert.True(cl.StartupReport);
+        Assert.False(CommandLine.Parse(Array.Empty<string>()).StartupReport);
     }
 
     [Theory]

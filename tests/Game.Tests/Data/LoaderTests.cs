@@ -108,9 +108,8 @@ public class LoaderTests
             [{"id": 1, "heroId": 101, "level": 1}, {"id": 2, "heroId": 101, "level": 2}]
             """));
 
-        var ex = Assert.Throws<KeyNotFoundException>(() => store.GetHeroDataById(101));
-        Assert.Contains("HeroData", ex.Message);
-        Assert.Contains("101", ex.Message);
+        var ex = Assert.Throws<ConfigurationException>(() => store.GetHeroDataById(101));
+        Assert.Equal(("HeroData", "101", "id"), (ex.Table, ex.Row, ex.Column));
         Assert.Null(store.GetHeroLevelData(101, 3));
         Assert.Same(store.heroLevelDatas[2], store.GetHeroLevelData(101, 2));
         Assert.Empty(store.GetFirstWaveRandoms(1));

@@ -170,11 +170,17 @@ public class ShopOfferTests
         store.shopItemDatas[4].TryBuy(_ => bought++, _ => Assert.Fail("no failure text for an advertisement"));
         Assert.Equal((0, 0), (bought, player.Saves));
 
-        var node = new Blockbound.Engine.Core.Node("Ads");
-        node.AddComponent<ADManager>();
+        var (_, fake) = Blockbound.Game.Tests.Support.AdKit.Started();
+        fake.Then(Blockbound.Game.Services.Sdk.ScriptedAdOutcome.ClosedEarly);
         store.shopItemDatas[4].TryBuy(_ => bought++, null);
+        fake.StepAll();
+        Assert.Equal((0, 0), (bought, player.Saves));
+
+        store.shopItemDatas[4].TryBuy(_ => bought++, null);
+        Assert.Equal((0, 0), (bought, player.Saves)); // only once it was watched
+        fake.StepAll();
         Assert.Equal((1, 1), (bought, player.Saves));
-        Assert.Contains(engine.Log.Entries, e => e.Message.Contains("shop_buyShopItemID_4"));
+        Assert.Contains(Blockbound.Game.Tests.Support.Recorded.Ads.Records, r => Equals(r["placement"], "shop_buyShopItemID_4 RV"));
     }
 
     [Fact]

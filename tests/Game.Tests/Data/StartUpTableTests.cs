@@ -25,6 +25,26 @@ public class StartUpTableTests
     }
 
     [Fact]
+    public void ADamagedTableBundleStopsStartUpNamingTheBundleAndTheChecksum()
+    {
+        using var content = new PackedContent().Asset("Config/BattleLevelData.json", "[]");
+        content.Pack();
+        var file = content.BundleFile("config");
+        var bytes = File.ReadAllBytes(file);
+        bytes[bytes.Length / 2] ^= 1;
+        File.WriteAllBytes(file, bytes);
+        using var t = new TestEngine().Mount(content.OutputDirectory);
+
+        StartUpHarness.Run(t);
+
+        var failure = StartUpSystem.Failure;
+        Assert.NotNull(failure);
+        Assert.Contains("the bundle config", failure.Describe());
+        Assert.Contains("CRC mismatch", failure.Describe());
+        Assert.DoesNotContain("was not found", failure.Describe());
+    }
+
+    [Fact]
     public void AtStartUpEveryTableLoadsFromTheBuildsPackageAndServesTheScreens()
     {
         using var game = new GameFixture();
@@ -71,5 +91,25 @@ public class GameConfigsTests
         var mine = new GameConfigs { SlotMachineTargetCount = 4 };
         engine.Engine.Resources.Register(GamePath.GameConfigPath, mine);
         Assert.Same(mine, GameConfigs.Current);
+    }
+}
+
+public class RequiredRowTests
+{
+    public static TheoryData<string, string, string, string, string> Gaps => new()
+    {
+        { "ChapterData", """[{ "id": 102 }]""", "ChapterData", "101", "id" },
+        { "UIData", "[]", "UIData", "FightSettlementPanel", "name" },
+        { "WaveData", """[{ "id": 10101, "chapterId": 101, "enemies": [7] }]""", "WaveData", "10101", "enemies" },
+        { "MonsterWaveData", """[{ "id": 7, "monsterId": 70 }]""", "MonsterWaveData", "7", "monsterId" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Gaps))]
+    public void ARowTheGameCannotStartWithoutIsAConfigurationErrorNamingTableRowAndColumn(
+        string table, string rows, string blamed, string row, string column)
+    {
+        var ex = Assert.Throws<ConfigurationException>(() => Blockbound.Game.Tests.Support.GameHarness.Start(tables: t => t.Set(table, rows)));
+        Assert.Equal((blamed, row, column), (ex.Table, ex.Row, ex.Column));
     }
 }

@@ -1,4 +1,5 @@
 using Blockbound.Engine.Diagnostics;
+using Blockbound.Game.Tests.Support;
 
 namespace Blockbound.Game.Tests.Framework;
 
@@ -20,12 +21,12 @@ public class MainPauseTests
         using var f = new GameFixture();
         f.RunUntil(() => f.Scene.Main.isRealEnterPlayGame);
         f.Engine.SetPaused(true);
-        Assert.False(f.Test.Log.Contains(LogLevel.Info, "stage_end"));
+        Assert.Empty(Recorded.Analytics.Named("stage_end"));
         Assert.True(f.Test.Log.Contains(LogLevel.Info, "暂停保存,是否暂停True"));
         Assert.Equal(1, f.Context.PlayerSystem.QuitSaveRequests);
 
         f.Engine.SetPaused(false);
-        Assert.True(f.Test.Log.Contains(LogLevel.Info, "backopen"));
+        Assert.Single(Recorded.Analytics.Where("backopen", ("id", 0)));
         Assert.True(f.Test.Log.Contains(LogLevel.Info, "暂停保存,是否暂停False"));
         Assert.Equal(1, f.Context.PlayerSystem.QuitSaveRequests);
     }
@@ -37,8 +38,8 @@ public class MainPauseTests
         f.RunUntil(() => f.Scene.Main.isRealEnterPlayGame);
         f.Context.GameUISystem.GetAimUI<UIHomePanel>()!.gameObject.SetActive(false);
         f.Engine.SetPaused(true);
-        Assert.True(f.Test.Log.Contains(LogLevel.Info, "stage_end"));
-        Assert.True(f.Test.Log.Contains(LogLevel.Info, "GAME_LEVEL_FAIL 101-0 quit"));
+        Assert.Single(Recorded.Analytics.Where("stage_end", ("result", "3"), ("id", 101), ("wave", 0)));
+        Assert.Single(Recorded.Attribution.Where("GAME_LEVEL_FAIL", ("level_id", "101-0"), ("fail_reason", "quit")));
     }
 
     [Fact]
@@ -50,8 +51,8 @@ public class MainPauseTests
         ADManager.instance!.isAdShowing = true;
         f.Engine.SetPaused(true);
         f.Engine.SetPaused(false);
-        Assert.False(f.Test.Log.Contains(LogLevel.Info, "backopen"));
-        Assert.True(f.Test.Log.Contains(LogLevel.Info, "ads_finish"));
+        Assert.Empty(Recorded.Analytics.Named("backopen"));
+        Assert.Single(Recorded.Analytics.Named("ads_finish"));
     }
 
     [Fact]

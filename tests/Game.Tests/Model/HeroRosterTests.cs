@@ -107,7 +107,7 @@ public class HeroRosterTests
         Assert.True(p.heroInfo.CheckIsUnlock(120));
         Assert.Equal(1, p.heroInfo.unlockedHeroes.Count(x => x.id == 120));
         Assert.Equal(new[] { 120 }, popups);
-        Assert.Single(h.Log.Messages(LogLevel.Info), m => m.StartsWith("attribution HERO_ACTIVE 120"));
+        Assert.Single(Recorded.Attribution.Where("HERO_ACTIVE", ("hero_id", "120")));
         Assert.False(p.heroInfo.CheckIsUnlock(121));
     }
 
@@ -149,5 +149,25 @@ public class HeroRosterTests
         roster.UnlockHero(120, null);
         roster.AddToDeployed(120); // a full deck takes no more
         Assert.Equal(new[] { 101, 102, 103, 104, 105 }, roster.deployedHeroes.Select(x => x.id));
+    }
+
+    [Theory]
+    [InlineData("{}", new int[0])]
+    [InlineData("""{ "unlockedHeroes": null, "lockedHeroes": null, "deployedHeroes": null }""", new int[0])]
+    [InlineData("""{ "unlockedHeroes": [{ "_id": 999, "_level": 1 }], "deployedHeroes": [{ "_id": 999, "_level": 1 }] }""", new int[0])]
+    [InlineData("""{ "unlockedHeroes": [{ "_id": 120, "_level": 3 }], "deployedHeroes": [] }""", new[] { 120 })]
+    public void ARosterThatCanFieldNoDeckGetsTheStartingHeroesOwnedAndDeployed(string file, int[] keptOwned)
+    {
+        using var first = GameHarness.Start();
+        using var h = first.Restart(prepare: _ => File.WriteAllText(first.SavePath("UserHeroModel"), file));
+
+        var roster = h.Player.heroInfo;
+        Assert.Equal(TestTables.InitHeros, roster.deployedHeroes.Select(x => x.id));
+        Assert.Equal(TestTables.InitHeros.Concat(keptOwned).Order(), roster.unlockedHeroes.Select(x => x.id).Order());
+        Assert.True(roster.CheckDeployedValid());
+        Assert.Contains(h.Log.Messages(LogLevel.Warning), m => m.Contains("初始英雄"));
+        using var again = h.Restart();
+        Assert.Equal(TestTables.InitHeros, again.Player.heroInfo.deployedHeroes.Select(x => x.id));
+        Assert.DoesNotContain(again.Log.Messages(LogLevel.Warning), m => m.Contains("初始英雄"));
     }
 }

@@ -29,9 +29,10 @@ public class NewPlayerTests
     }
 
     [Fact]
-    public void InitialHeroIdsTheTablesLackAreNotDeployed()
+    public void AStartingHeroTheTablesLackStopsStartUpNamingIt()
     {
-        using var h = GameHarness.Start(prepare: _ => { }, tables: t => t.Set("HeroData", """[{ "id": 101, "rarity": 1 }]"""));
-        Assert.Equal(new[] { 101 }, h.Player.heroInfo.deployedHeroes.Select(x => x.id));
+        var ex = Assert.Throws<ConfigurationException>(() =>
+            GameHarness.Start(tables: t => t.Set("HeroData", """[{ "id": 101, "rarity": 1 }]""")));
+        Assert.Equal(("HeroData", "102"), (ex.Table, ex.Row));
     }
 }

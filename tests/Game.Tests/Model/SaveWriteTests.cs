@@ -68,20 +68,21 @@ public class SaveWriteTests
     }
 
     [Fact]
-    public void AFullSaveWritesTheOtherFilesWhenOneCannotBeWritten()
+    public void AFullSaveWritesNothingWhenOneFileCannotBeWritten()
     {
         using var h = GameHarness.Start();
+        var before = AccountStartTests.SaveFiles.Where(n => n != "PatrolModel").ToDictionary(n => n, h.ReadSave);
         File.Delete(h.SavePath("PatrolModel"));
         Directory.CreateDirectory(h.SavePath("PatrolModel")); // nothing can be renamed over a folder
         h.Player.playTimes = 3;
         h.Player.pathToGlory.freeSpinCount = 4;
         h.Log.Clear();
 
-        h.Player.saveAll();
+        Assert.False(h.Player.saveAll());
 
         Assert.Contains(h.Log.Messages(LogLevel.Error), m => m.StartsWith("Save to file failed: ") && m.Contains("__PatrolModel.json"));
-        Assert.Contains("\"playTimes\": 3", h.ReadSave("UserModel"));
-        Assert.Contains("\"freeSpinCount\": 4", h.ReadSave("PathToGloryModel"));
-        Assert.Empty(Directory.GetFiles(h.SaveDir, "*.tmp"));
+        foreach (var (name, text) in before) Assert.Equal(text, h.ReadSave(name));
+        Assert.Empty(Directory.GetFiles(h.SaveDir, ".*"));
+        Assert.False(File.Exists(Path.Combine(h.SaveDir, SaveTransaction.RecordName)));
     }
 }

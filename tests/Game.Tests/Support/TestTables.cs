@@ -41,6 +41,13 @@ public static class TestTables
 
     public static readonly Dictionary<string, string> Tables = new()
     {
+        // The screens the build has need their rows.
+        ["UIData"] = """
+            [{ "name": "UIHomePanel", "isSingleInstance": true },
+             { "name": "MainMenuPanel", "isSingleInstance": true },
+             { "name": "LevelBattlePanel", "isSingleInstance": true, "isDestroyOnClose": true },
+             { "name": "FightSettlementPanel", "isSingleInstance": true, "isDestroyOnClose": true }]
+            """,
         ["GlobalData"] = """
             [{ "id": 1, "powerMax": 30, "powerClaimInterval": 10, "levelCostPower": 5, "ADGetPowerMaxCount": 3,
                "ResetADGetPowerInterval": 60, "ADGetPowerValue": 10, "GetPowerMaxCount": 3, "ConsumeCount": 50, "GetPowerValue": 10 }]

@@ -1,4 +1,5 @@
 using Blockbound.Engine.Diagnostics;
+using Blockbound.Game.Tests.Support;
 
 namespace Blockbound.Game.Tests.UI;
 
@@ -12,7 +13,7 @@ public class UISystemTests
         var b = f.UI.OpenUI<SinglePanel>("two");
         Assert.Same(a, b);
         Assert.Equal(new[] { "create", "show:one", "show:two" }, a.Hooks);
-        Assert.Equal(2, f.LogCount("UI_POPUP_SHOW SinglePanel"));
+        Assert.Equal(2, Recorded.Attribution.Count("UI_POPUP_SHOW", ("popup_name", "SinglePanel")));
         Assert.Same(f.UI.displayCanvas!.Transform, a.gameObject.Transform.Parent);
 
         // Hidden on close, still registered, shown again without being made again.
@@ -20,7 +21,7 @@ public class UISystemTests
         Assert.Equal(new[] { "hide", "close" }, a.Hooks.Skip(3));
         Assert.Same(a, f.UI.GetAimUI<SinglePanel>());
         Assert.False(f.UI.IsUIShowing<SinglePanel>());
-        Assert.Equal(1, f.LogCount("UI_POPUP_EXIT SinglePanel"));
+        Assert.Equal(1, Recorded.Attribution.Count("UI_POPUP_EXIT", ("popup_name", "SinglePanel")));
         f.UI.OpenUI<SinglePanel>("three");
         Assert.Equal("show:three", a.Hooks[^1]);
         Assert.Single(a.Hooks, "create");
@@ -81,10 +82,13 @@ public class UISystemTests
     {
         using var f = new UIFixture();
         f.UI.OpenUI<SinglePanel>(null);
-        Assert.True(f.Test.Log.Contains(LogLevel.Info, "UI_POPUP_SHOW SinglePanel  101-0"));
+        Assert.Single(Recorded.Attribution.Where("UI_POPUP_SHOW", ("popup_name", "SinglePanel"), ("current_level_id", ""), ("max_level_id", "101-0")));
+        f.UI.GetAimUI<SinglePanel>()!.ClosePanel();
+        var exit = Recorded.Attribution.Last("UI_POPUP_EXIT")!;
+        Assert.Equal(new[] { "popup_name", "max_level_id" }, exit.Names);
         f.UI.GetAimUI<UIHomePanel>()!.ClosePanel();
         f.UI.OpenUI<SinglePanel>(null);
-        Assert.True(f.Test.Log.Contains(LogLevel.Info, "UI_POPUP_SHOW SinglePanel 101-0 101-0"));
+        Assert.Single(Recorded.Attribution.Where("UI_POPUP_SHOW", ("popup_name", "SinglePanel"), ("current_level_id", "101-0"), ("max_level_id", "101-0")));
     }
 
     [Fact]

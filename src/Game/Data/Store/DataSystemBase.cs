@@ -28,6 +28,7 @@ public abstract partial class DataSystemBase
     {
         GameConfigs.RegisterBuiltIn(GameEngine.Current.Resources);
         LoadAll(TableSource);
+        CheckRequiredRows(GameConfigs.Current, UIDataSource.RegisteredNames);
         // Screens read their settings rows from here from now on.
         UIDataSource.Lookup = name => uIDatas.TryGetValue(name, out var row) ? row : null;
     }
@@ -62,7 +63,7 @@ public abstract partial class DataSystemBase
     {
         var name = typeof(T).Name;
         var rows = TableReader.ReadRows<T>(name, GetAimConfigContent<T>(source), keyColumn);
-        var table = new DataTable<TKey, T>(name);
+        var table = new DataTable<TKey, T>(name, keyColumn);
         var positions = new Dictionary<TKey, int>();
         for (int i = 0; i < rows.Count; i++)
         {

@@ -5,7 +5,7 @@ namespace Blockbound.Game.Data;
 
 /// <summary>
 /// One keyed table: a map from the key column to its row that enumerates in file order. The
-/// indexer is the strict key lookup: a key the table lacks raises an error naming table and key.
+/// indexer is the strict key lookup: a key the table lacks raises a configuration error naming table and key.
 /// </summary>
 public sealed class DataTable<TKey, TRow> : IReadOnlyDictionary<TKey, TRow> where TKey : notnull
 {
@@ -13,9 +13,16 @@ public sealed class DataTable<TKey, TRow> : IReadOnlyDictionary<TKey, TRow> wher
     private readonly List<TRow> _rows = new();
     private readonly List<TKey> _keys = new();
 
-    public DataTable(string name) => Name = name;
+    public DataTable(string name, string keyColumn = "id")
+    {
+        Name = name;
+        KeyColumn = keyColumn;
+    }
 
     public string Name { get; }
+
+    /// <summary>The column the rows are keyed by, for the error of a missing row.</summary>
+    public string KeyColumn { get; }
 
     /// <summary>The rows in file order.</summary>
     public IReadOnlyList<TRow> Rows => _rows;
@@ -25,7 +32,7 @@ public sealed class DataTable<TKey, TRow> : IReadOnlyDictionary<TKey, TRow> wher
     public TRow this[TKey key] =>
         _byKey.TryGetValue(key, out var row)
             ? row
-            : throw new KeyNotFoundException($"Table {Name} has no row with key {key}");
+            : throw new ConfigurationException(Name, key.ToString(), KeyColumn, $"there is no row with the key {key}");
 
     public IEnumerable<TKey> Keys => _keys;
 

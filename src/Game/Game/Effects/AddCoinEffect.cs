@@ -76,8 +76,8 @@ public sealed class AddCoinEffect : Component
             countTxt.Transform.Parent?.Node.SetActive(true);
             countTxt.Text = World.SlotCoin.ToString();
         }
-        if (entry == null) OnChestOpened();
-        else entry.Completed += _ => OnChestOpened();
+        if (entry is not { IsValid: true } clip) OnChestOpened();
+        else clip.Completed += _ => OnChestOpened();
     }
 
     private void OnChestOpened()

@@ -107,8 +107,7 @@ public sealed class ActorAnimationClip : Component
 
     public void PlaySkeletonAnimationOnce(string animName, float timeScale)
     {
-        var entry = Animation?.Player?.Play(0, animName, false);
-        if (entry == null) return;
+        if (Animation?.Player?.Play(0, animName, false) is not { IsValid: true } entry) return;
         entry.TimeScale = timeScale;
         _oncePending = true;
     }

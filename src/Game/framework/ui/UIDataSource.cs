@@ -23,6 +23,9 @@ public static class UIDataSource
 
     public static void Register(UIData row) => S.rows[row.name] = row;
 
+    /// <summary>The screens registered in code so far, that is the screens this build has; in ordinal order.</summary>
+    public static IReadOnlyList<string> RegisteredNames => S.rows.Keys.Order(StringComparer.Ordinal).ToArray();
+
     public static void Register(string name, bool isSingleInstance, bool isDestroyOnClose) =>
         Register(new UIData { name = name, isSingleInstance = isSingleInstance, isDestroyOnClose = isDestroyOnClose });
 

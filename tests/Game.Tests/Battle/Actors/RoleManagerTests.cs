@@ -37,11 +37,14 @@ public class RoleManagerTests
         for (int i = 0; i < heroes; i++) bed.Hero(101, slot: i);
         var m = bed.Monster();
         var ends = FightEnds();
-        string? reportedAtWin = null;
-        EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, _ => reportedAtWin ??= bed.Log.LastOrDefault(l => l.Text.Contains("GAME_LEVEL_WIN")).Text);
+        int reportedAtWin = -1;
+        EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, _ =>
+        {
+            if (reportedAtWin < 0) reportedAtWin = Recorded.Attribution.Count("GAME_LEVEL_WIN", ("level_id", "101-1"), ("is_edge_out", edge));
+        });
         m.KillThis();
         Assert.Equal(new[] { true }, ends);
-        Assert.Equal($"attribution GAME_LEVEL_WIN level_id=101-1 is_edge_out={edge}", reportedAtWin);
+        Assert.Equal(1, reportedAtWin);
         Assert.Equal(GameLevelFightStage.FormationStage, bed.S.World.GameStage);
     }
 

@@ -30,6 +30,19 @@ public sealed partial class BattleSession
 
     public LevelBattlePanel? Board => Context.GameUISystem.GetAimUI<LevelBattlePanel>();
 
+    private BoardHand? _hand;
+
+    /// <summary>The player's hand on the board: drags through injected pointer events.</summary>
+    public BoardHand Hand => _hand ??= new BoardHand(this);
+
+    /// <summary>Places what the tray allows through the pointer, then steps until the Fight button may be pressed.</summary>
+    public bool ReadyToFight(int maxFrames)
+    {
+        if (!StepUntil(() => Board != null && World.GameStage == GameLevelFightStage.FormationStage, maxFrames)) return false;
+        Hand.PlaceTray();
+        return StepUntil(() => Board is { IsReadyToFight: true }, maxFrames);
+    }
+
     /// <summary>Steps a frame, timing the Step call for the chapter's wall time.</summary>
     private void TimedStep()
     {
@@ -73,7 +86,7 @@ public sealed partial class BattleSession
             _wall.Stop();
             while (true)
             {
-                if (!StepUntil(() => Board is { IsReadyToFight: true }, stuckFrames)) break;
+                if (!ReadyToFight(stuckFrames)) break;
                 int wave = Player.waveIndex;
                 bool lastWave = Player.chapterData.IsLastWave(wave);
                 _fightEnd = null;

@@ -23,7 +23,7 @@ public class BattleWindowTests
             var home = ui.GetAimUI<UIHomePanel>()!;
             Assert.True(s.StepUntil(() => home.RealShown, 600));
             Tap(backend, s, home.GetComponent<UIButton>("m_Button_Start")!);
-            Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600));
+            Assert.True(s.ReadyToFight(600));
             s.StepUntil(() => false, 30);
             Shot(backend, s, formation);
 

@@ -19,6 +19,7 @@ public sealed class TaskRunner
     // Spent calls are reused, so scheduling allocates nothing once the pool has grown.
     private readonly Stack<DelayedCall> _freeDelayed = new();
     private bool _runningDelayed;
+    private int _cancelledDelayed;
     // No call is due before this time (a lower bound; cancelled calls may leave it early).
     private double _nextDue = double.MaxValue;
 
@@ -186,43 +187,43 @@ public sealed class TaskRunner
     public void CancelDelayed(Component host, Action action)
     {
         if (host.HostedDelayed == 0) return;
-        bool any = false;
         foreach (var d in _delayed)
-            if (d.Host == host && d.Action == action) { d.Cancelled = true; any = true; }
-        if (any) CompactDelayed();
+            if (d.Host == host && d.Action == action) Cancel(d);
+        MaybeCompact();
     }
 
     public void CancelDelayedFor(Component host)
     {
         if (host.HostedDelayed == 0) return;
-        bool any = false;
         foreach (var d in _delayed)
-            if (d.Host == host) { d.Cancelled = true; any = true; }
-        if (any) CompactDelayed();
+            if (d.Host == host) Cancel(d);
+        MaybeCompact();
     }
 
-    /// <summary>Drops the cancelled calls; while the calls run, their objects return to the pool only afterwards.</summary>
-    private void CompactDelayed()
+    private void Cancel(DelayedCall d)
     {
+        if (d.Cancelled) return;
+        d.Cancelled = true;
+        d.Host.HostedDelayed--;
+        _cancelledDelayed++;
+    }
+
+    // Spent calls stay in the list, skipped, until they are half of it: dropping them one by one
+    // would walk the whole list at every call.
+    private void MaybeCompact()
+    {
+        if (_runningDelayed || _cancelledDelayed * 2 <= _delayed.Count) return;
         int kept = 0;
         for (int i = 0; i < _delayed.Count; i++)
         {
             var d = _delayed[i];
             if (!d.Cancelled) { _delayed[kept++] = d; continue; }
-            d.Host.HostedDelayed--;
-            if (!_runningDelayed) Release(d);
-            else _spent.Add(d);
+            d.Host = null!;
+            d.Action = null!;
+            _freeDelayed.Push(d);
         }
         _delayed.RemoveRange(kept, _delayed.Count - kept);
-    }
-
-    private readonly List<DelayedCall> _spent = new();
-
-    private void Release(DelayedCall d)
-    {
-        d.Host = null!;
-        d.Action = null!;
-        _freeDelayed.Push(d);
+        _cancelledDelayed = 0;
     }
 
     public bool IsScheduled(Component host, Action action)
@@ -241,7 +242,6 @@ public sealed class TaskRunner
         if (_nextDue > now) return;
         if (_delayedBuffer.Length < n) _delayedBuffer = new DelayedCall[Math.Max(n, _delayedBuffer.Length * 2)];
         _delayed.CopyTo(_delayedBuffer);
-        bool removed = false;
         _runningDelayed = true;
         try
         {
@@ -250,8 +250,7 @@ public sealed class TaskRunner
                 var d = _delayedBuffer[i];
                 _delayedBuffer[i] = null!;
                 if (d.Cancelled || d.Due > now) continue;
-                d.Cancelled = true;
-                removed = true;
+                Cancel(d);
                 try { d.Action(); }
                 catch (Exception ex) { _engine.Log.Exception($"Delayed call on {d.Host}", ex); }
             }
@@ -260,9 +259,7 @@ public sealed class TaskRunner
         {
             _runningDelayed = false;
         }
-        if (removed) CompactDelayed();
-        foreach (var d in _spent) Release(d);
-        _spent.Clear();
+        MaybeCompact();
         double next = double.MaxValue;
         foreach (var d in _delayed)
             if (!d.Cancelled && d.Due < next) next = d.Due;

@@ -142,6 +142,8 @@ public sealed class UICanvas : Component
     private void OnCameraChanged(Camera _) => Sync(force: false);
 
     /// <summary>Places a root canvas on its camera when the camera, its size or the window changed.</summary>
+    [NoClone] private bool _syncedOnce;
+
     public void Sync(bool force = false)
     {
         if (!IsAlive || !IsRootCanvas || !FollowCamera) return;
@@ -160,12 +162,26 @@ public sealed class UICanvas : Component
         var design = Engine.Options.DesignResolution;
         float size = cam?.OrthographicSize ?? design.Y / 2;
         if (!force && camPos == _syncedCameraPos && size == _syncedSize && screen == _syncedScreen) return;
+        // the same window: the canvas keeps its 1080 x 1920 layout and only follows the camera's place and size
+        bool sameLayout = !force && screen == _syncedScreen && _syncedOnce;
+        bool resized = size != _syncedSize;
+        _syncedOnce = true;
         _syncedCameraPos = camPos;
         _syncedSize = size;
         _syncedScreen = screen;
 
         var rect = Rect;
         float unit = 2 * size / design.Y;
+        if (sameLayout)
+        {
+            if (resized)
+            {
+                var ps = Transform.Parent?.LossyScale ?? Vector3.One;
+                rect.LocalScale = new Vector3(unit / NonZero(ps.X), unit / NonZero(ps.Y), 1f / NonZero(ps.Z));
+            }
+            rect.Position = new Vector3(camPos.X, camPos.Y, 0);
+            return;
+        }
         var parentScale = Transform.Parent?.LossyScale ?? Vector3.One;
         rect.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), rect.AnchoredPosition,
             design);

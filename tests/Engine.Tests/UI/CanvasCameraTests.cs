@@ -24,6 +24,15 @@ public class CanvasCameraTests
         Assert.Equal(before.X, after.X, 3);
         Assert.Equal(before.Y, after.Y, 3);
         Assert.Equal(new Vector2(1080, 1920), s.Canvas.Rect.Size);
+
+        // a pan alone moves the whole canvas with it, children and all
+        var world = box.Rect.Transform.Position;
+        s.Camera.Transform.Position = new Vector3(4.5f, -2, -10);
+        s.T.Frames(1);
+        Assert.Equal(world.X + 1.5f, box.Rect.Transform.Position.X, 4);
+        var panned = UICoords.ScreenBounds(box.Rect);
+        Assert.Equal(before.X, panned.X, 3);
+        Assert.Equal(before.Y, panned.Y, 3);
     }
 
     [Fact]

@@ -70,14 +70,16 @@ public sealed class AddCoinEffect : Component
         Transform.Position = aimPoint;
         onFinishi = onFinishAni;
         HookChest();
-        var entry = chestAni?.SetAnimation(0, "animation", false);
+
         if (countTxt != null)
         {
             countTxt.Transform.Parent?.Node.SetActive(true);
             countTxt.Text = World.SlotCoin.ToString();
         }
-        if (entry is not { IsValid: true } clip) OnChestOpened();
-        else clip.Completed += _ => OnChestOpened();
+        // without the chest's clip the coins fly at once, so the win is never held up
+        if (chestAni?.Player is { } player && player.HasClip("animation") && chestAni.SetAnimation(0, "animation", false) is { IsValid: true } opening)
+            opening.Completed += _ => OnChestOpened();
+        else OnChestOpened();
     }
 
     private void OnChestOpened()

@@ -132,7 +132,20 @@ public sealed class ActorAnimationClip : Component
         float half = duration / 2;
         var up = runner.To(this, static c => c.FillPhase, static (c, v) => c.FillPhase = v, phaseValue, half).SetEase(Ease.OutQuad);
         var down = runner.To(this, static c => c.FillPhase, static (c, v) => c.FillPhase = v, 0f, half).SetEase(Ease.InQuad);
-        runner.Sequence().Append(up).Append(down).SetTarget(this);
+        _flash = runner.Sequence().Append(up).Append(down).SetTarget(this);
+    }
+
+    [NoClone] private Tween _flash;
+
+    /// <summary>
+    /// The hit's kill of the wrapper's tweens: the only tween its object ever carries is its own flash,
+    /// so that one is killed by its handle instead of a search through every tween of the game.
+    /// </summary>
+    public void StopFlash()
+    {
+        if (_flash.IsActive) _flash.Kill();
+        _flash = default;
+        if (Animation is { } a) a.FillPhase = 0;
     }
 
     /// <summary>The "_FillPhase" value of the animation's renderer.</summary>

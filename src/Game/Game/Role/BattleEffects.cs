@@ -61,7 +61,7 @@ public static class BattleEffects
             effect.Destroy();
             return;
         }
-        Blockbound.Engine.Tweening.TweenKills.KillTweensInSubtree(effect);
+        // No tween search here: an effect ends with its lifetime, when its own grow tween has ended too.
         effect.SetActive(false);
         var s = S;
         if (!s.pools.TryGetValue(pooled.path, out var pool))

@@ -29,7 +29,7 @@ public abstract partial class GameActorEntity
             world.CurrentFightModel.RecordAddDamage(hero.heroQuality.heroId, loss >= actorHealth ? actorHealth : loss);
         actorHealth -= loss;
         actorUI?.ActorDamage(loss, type);
-        aniClip?.DoKillAllTween();
+        aniClip?.StopFlash();
         aniClip?.FlashFillPhase(0.2f, 0.78f);
         BattleRecord.Hit(attacker, this, loss);
         actorController?.TriggerOnHurtSkills(attacker, loss);

@@ -87,7 +87,14 @@ public sealed partial class GameSoliderController : Component
         }
         if (index < 0 || index >= actorAniClipGroup.Count) index = 0;
         for (int i = 0; i < actorAniClipGroup.Count; i++)
-            if (i != index) actorAniClipGroup[i].Node.SetActive(false);
+        {
+            if (i == index) continue;
+            var other = actorAniClipGroup[i].Node;
+            other.SetActive(false);
+            // An actor keeps its quality for life (an upgrade makes a new actor), so the other
+            // figures are never shown: they go, and no frame walks or moves them again.
+            other.Destroy();
+        }
         if (actorAniClipGroup.Count == 0) return;
         currentClip = actorAniClipGroup[index];
         currentClip.Node.SetActive(true);

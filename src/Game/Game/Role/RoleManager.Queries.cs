@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Numerics;
-using Blockbound.Engine.Tasks;
 
 namespace Blockbound.Game.Battle;
 
@@ -47,35 +45,66 @@ public sealed partial class RoleManager
             onFinish?.Invoke();
             return;
         }
-        CoroutineRunner.StartRoutine(FlashBranchTask(startEnemy, 3, 0.15f, onFinish));
+        var chain = _freeChains.Count > 0 ? _freeChains.Pop() : new FlashChain(this);
+        chain.Begin(startEnemy, onFinish);
     }
 
-    private IEnumerator FlashBranchTask(GameActorEntity start, int branchCount, float stepDelay, Action? onFinish)
+    private readonly Stack<FlashChain> _freeChains = new();
+
+    /// <summary>
+    /// One chain flash, breadth first, a step every 0.15 s on the shared task host; its sets and its
+    /// step callback are reused by the next chain.
+    /// </summary>
+    private sealed class FlashChain
     {
-        var visited = new HashSet<GameActorEntity> { start };
-        var queue = new Queue<GameActorEntity>();
-        queue.Enqueue(start);
-        while (true)
+        private const int BranchCount = 3;
+        private const float StepDelay = 0.15f;
+
+        private readonly RoleManager _roles;
+        private readonly HashSet<GameActorEntity> _visited = new();
+        private readonly Queue<GameActorEntity> _queue = new();
+        private readonly Action _step;
+        private Action? _onFinish;
+
+        public FlashChain(RoleManager roles)
         {
-            if (queue.Count == 0)
+            _roles = roles;
+            _step = Step;
+        }
+
+        public void Begin(GameActorEntity start, Action? onFinish)
+        {
+            _onFinish = onFinish;
+            _visited.Add(start);
+            _queue.Enqueue(start);
+            Step();
+        }
+
+        private void Step()
+        {
+            if (_queue.Count == 0)
             {
-                onFinish?.Invoke();
-                yield break;
+                var done = _onFinish;
+                _onFinish = null;
+                _visited.Clear();
+                _roles._freeChains.Push(this);
+                done?.Invoke();
+                return;
             }
-            int n = queue.Count;
+            int n = _queue.Count;
             for (int i = 0; i < n; i++)
             {
-                var current = queue.Dequeue();
+                var current = _queue.Dequeue();
                 current.OnBeAttackedValue(9999, ActorDmgType.Skill, null);
-                foreach (var next in FindNearestEnemies(current, visited, branchCount))
+                foreach (var next in _roles.FindNearestEnemies(current, _visited, BranchCount))
                 {
-                    visited.Add(next);
-                    queue.Enqueue(next);
+                    _visited.Add(next);
+                    _queue.Enqueue(next);
                     if (next.actorController != null) current.actorController?.ShowFlashLine(next.actorController.Transform.Position);
                 }
             }
-            context.GameAudioSystem.PlayAudio("LD", false);
-            yield return Wait.Seconds(stepDelay);
+            _roles.context.GameAudioSystem.PlayAudio("LD", false);
+            CoroutineRunner.Instance.Schedule(_step, StepDelay);
         }
     }
 }

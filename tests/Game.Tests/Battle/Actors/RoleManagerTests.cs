@@ -153,4 +153,33 @@ public class RoleManagerTests
         Assert.All(bed.Roles.heroes, h => Assert.Equal(2, h.heroQuality!.quality));
         Assert.Equal(new[] { 2, 3 }, bed.Roles.heroes.Select(h => h.gameActorSlot.actorIndex).OrderBy(i => i));
     }
+
+    [Fact]
+    public void ANewHeroJumpsInFromTheSpawnPointAndALeavingOneJumpsOutBeforeItIsDestroyed()
+    {
+        using var bed = ActorBed.Open();
+        var fm = bed.Model;
+        bed.S.World.GameStage = GameLevelFightStage.FormationStage;
+        var a = BattleTestSession.Place(fm, 101, 1, 11, 12);
+        var b = BattleTestSession.Place(fm, 102, 1, 16, 17);
+        int orderA = a.heroLvData!.order, orderB = b.heroLvData!.order;
+        bed.Roles.SpawnHeroes();
+        Assert.Equal(2, bed.Roles.heroes.Count);
+        var first = bed.Roles.heroes.Single(h => h.ActorID == (orderA <= orderB ? 101 : 102));
+        Assert.Equal(2, first.gameActorSlot.actorIndex); // the middle of line 0
+        bed.Seconds(0.6f);
+        Assert.Equal(first.formationPos, first.transform!.Position);
+
+        // the first hero's pieces go: it jumps away, the other hero runs up to line 0
+        fm.removeHeroBlock(first.ActorID == 101 ? a : b);
+        bed.Roles.SpawnHeroes();
+        Assert.Single(bed.Roles.heroes);
+        var left = bed.Roles.heroes[0];
+        Assert.Equal(2, left.gameActorSlot.actorIndex);
+        Assert.True(first.gameObject!.IsAlive);
+        bed.Seconds(0.6f);
+        Assert.False(first.gameObject.IsAlive);
+        bed.Seconds(3f);
+        Assert.Equal(left.formationPos, left.transform!.Position);
+    }
 }

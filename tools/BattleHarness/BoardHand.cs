@@ -118,7 +118,38 @@ public sealed class BoardHand
         return null;
     }
 
-    private static Vector2 ScreenOf(UIRect rect) => UICoords.ScreenBounds(rect).Center;
+    public static Vector2 ScreenOf(UIRect rect) => UICoords.ScreenBounds(rect).Center;
+
+    /// <summary>Drags a piece until its first cell is over a screen point, then releases it there.</summary>
+    public void DragTo(UIFightTetromino piece, Func<Vector2> aim, int maxFrames = 120)
+    {
+        var at = ScreenOf(piece.rects[0]);
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        at += new Vector2(0, -20);
+        _inject(PointerEventKind.Move, at);
+        _s.Step();
+        for (int i = 0; i < maxFrames; i++)
+        {
+            var remaining = aim() - ScreenOf(piece.rects[0]);
+            if (remaining.Length() < 2f) break;
+            at += remaining;
+            _inject(PointerEventKind.Move, at);
+            _s.Step();
+        }
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
+
+    /// <summary>A press and release on the piece without moving.</summary>
+    public void Tap(UIFightTetromino piece)
+    {
+        var at = ScreenOf(piece.rects[0]);
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
 
     /// <summary>One drag of a piece until its first cell lies on the first target and all targets are green.</summary>
     public bool Drag(LevelBattlePanel board, UIFightTetromino piece, int[] targets, int maxFrames = 120)

@@ -58,8 +58,8 @@ public static class BoardScreens
                     .Child("Tray", t => t.Anchor(0.5f, 0.5f).Pos(0, -370).Size(680, 190).Image(Art("ui_board_tray")))
                     .Child("SlotArea", s => s.Anchor(0.5f, 0.5f).Pos(0, -370).Size(BoardGeometry.SlotAreaWidth, 170).Key(LevelBattlePanel.Keys.myRectTransformSlotArea))
                     .Child("myButtonRefresh", b => b.Anchor(0.5f, 0.5f).Pos(-215, -560).Size(250, 110).Image(Art("ui_button_primary")).Button().Group().Key(LevelBattlePanel.Keys.myButtonRefresh)
-                        .Child("Text", t => t.Anchor(0.5f, 1).Pos(0, -35).Size(240, 50).Label("Refresh", 36, Color.White, bold: true).Outline(UISkin.TextOutline, 3))
-                        .Child("Cost", t => t.Anchor(0.5f, 0).Pos(0, 28).Size(200, 40).Label("15", 30, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3)))
+                        .Child("Text", t => t.Stretch(0, 45, 0, 8).Label("Refresh", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3))
+                        .Child("Cost", t => t.Stretch(0, 10, 0, 62).Label("15", 28, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3)))
                     .Child("m_Button_Fight", f => f.Anchor(0.5f, 0.5f).Pos(110, -560).Size(380, 110).Image(Art("ui_button_secondary")).Button().Group().Key(LevelBattlePanel.Keys.m_Button_Fight)
                         .Child("Text", t => t.Stretch().Label("Fight", 48, Color.White, bold: true).Outline(UISkin.TextOutline, 4)));
             })

@@ -24,6 +24,9 @@ public sealed record BattleOptions
     /// <summary>The platform; headless when none (window tests pass a window).</summary>
     public Blockbound.Engine.Backend.IPlatformBackend? Backend { get; init; }
 
+    /// <summary>Runs on the new engine before the game starts (tests install their scripted services here).</summary>
+    public Action<GameEngine>? BeforeStart { get; init; }
+
     /// <summary>Retries allowed in chapter 101 before the run counts as lost.</summary>
     public int RetryCap { get; init; } = 10;
 

@@ -202,3 +202,41 @@ public class BoardDragTests
         Assert.True(fits == board.CanPlaceWhitePiece(shape), name);
     }
 }
+
+/// <summary>An ad piece is placed only after its advertisement; every other outcome ends the drop with the piece back in its slot.</summary>
+public class AdPieceDropTests
+{
+    public static TheoryData<Blockbound.Game.Services.Sdk.ScriptedAdOutcome, bool> Outcomes => new()
+    {
+        { Blockbound.Game.Services.Sdk.ScriptedAdOutcome.Watched, true },
+        { Blockbound.Game.Services.Sdk.ScriptedAdOutcome.ClosedEarly, false },
+        { Blockbound.Game.Services.Sdk.ScriptedAdOutcome.NotReady, false },
+        { Blockbound.Game.Services.Sdk.ScriptedAdOutcome.FailedToDisplay, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void TheDropEndsOnEveryOutcome(Blockbound.Game.Services.Sdk.ScriptedAdOutcome outcome, bool placed)
+    {
+        var fake = new Blockbound.Game.Services.Sdk.ScriptedAdMediation { AutoDeliver = true };
+        using var s = BattleSession.Start(new BattleOptions { BeforeStart = _ => Blockbound.Game.Services.Sdk.SdkServices.Current.Mediation = fake });
+        s.EnterChapter(101);
+        var board = s.OpenLevel();
+        Assert.True(s.Hand.WaitAtRest());
+        var piece = board.trayPieces.First(p => p.model is { isWhiteTetro: false });
+        piece.SetAdBubble(true);
+        fake.Then(outcome);
+        var cells = BoardHand.FirstFit(s.World.CurrentFightModel, piece.model!.tetrominoData, BlockState.BlockIsEmpty)!;
+        s.Hand.Drag(board, piece, cells);
+        Assert.True(s.StepUntil(() => board.draggedPiece == null && Blockbound.Game.Services.ADManager.Instance is not { isAdShowing: true }, 3600), outcome.ToString());
+        Assert.Equal(placed, board.boardPieces.Contains(piece));
+        Assert.Equal(!placed, board.trayPieces.Contains(piece));
+        Assert.Equal(!placed, piece.isAd);
+        if (placed) return;
+        // a new drag begins at once
+        Assert.True(s.Hand.WaitAtRest());
+        fake.Then(Blockbound.Game.Services.Sdk.ScriptedAdOutcome.Watched);
+        s.Hand.Drag(board, piece, cells);
+        Assert.True(s.StepUntil(() => board.boardPieces.Contains(piece), 3600));
+    }
+}

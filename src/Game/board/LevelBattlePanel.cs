@@ -161,10 +161,17 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
 
     public void SpawnAdHeroOffer(HeroQualityData? row, bool record) => GameLog.Info("board side offer {0}", row?.id ?? 0);
 
+    public const string BossBannerRig = "Skeleton/boss_banner/boss_banner";
+
+    /// <summary>The boss banner shows once: it plays its "animation" the first time a boss comes.</summary>
     public void ShowBossBanner()
     {
         if (bossBanner == null || bossBanner.ActiveSelf) return;
         bossBanner.SetActive(true);
+        var banner = bossBanner.GetComponent<UISkeletonGraphic>();
+        if (banner == null) return;
+        banner.SkeletonData ??= ResLoader.Load<Blockbound.Engine.Skeleton.SkeletonData>(BossBannerRig, ResLoadMode.Resources);
+        if (banner.Player is { } player && player.HasClip("animation")) banner.SetAnimation(0, "animation", false);
     }
 }
 

@@ -98,10 +98,3 @@ public sealed partial class AnalyticsManager : SceneService<AnalyticsManager>, I
 
     public void BIAttributionMirror(string eventName, string parameters) { }
 }
-
-/// <summary>The battle's two reports, log-only until the wrappers send them.</summary>
-public static class BattleReports
-{
-    public static void BIEventShowGuide(this AnalyticsManager analytics, int totalGameplayerTimes, int lv, int total_gold, int id) =>
-        GameLog.Info("analytics show_guide lv={0} id={1}", lv, id);
-}

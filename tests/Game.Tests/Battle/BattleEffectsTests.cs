@@ -61,4 +61,18 @@ public class BattleEffectsTests
         s.Step();
         Assert.NotNull(s.Board.gameObject.Find("E_ui_dianhecheng01"));
     }
+
+    [Fact]
+    public void TheBossBannerPlaysOnceWhenFirstShown()
+    {
+        using var s = BattleTestSession.Open();
+        var board = s.Board!;
+        board.ShowBossBanner();
+        var banner = board.gameObject.Find("BossBanner")!;
+        Assert.True(banner.ActiveSelf);
+        var clip = banner.GetComponent<Blockbound.Engine.UI.UISkeletonGraphic>()!.Player!.GetCurrent(0);
+        Assert.Equal(("animation", false), (clip.Name, clip.Loop));
+        board.ShowBossBanner(); // already showing: nothing starts again
+        Assert.Equal(clip, banner.GetComponent<Blockbound.Engine.UI.UISkeletonGraphic>()!.Player!.GetCurrent(0));
+    }
 }

@@ -20,6 +20,8 @@ public class LoadedValueTests
         var fight = p.gameFightData!;
         fight._fightExpLv = 1;
         fight._slotCoin = 77;
+        // The save takes the running level's snapshot, so the running level holds the same coins.
+        if (Main.Instance?.context?.GWorld.CurrentFightModel is { } running) running.slotCoin = 77;
         fight._saveHeroBlocksInside!.Add(new SavedHeroBlock { _id = 101, _level = 3, hasBlockIndexs = new List<int> { 12, 13 } });
     }
 

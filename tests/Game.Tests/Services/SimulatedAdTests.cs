@@ -114,7 +114,7 @@ public class SimulatedAdTests
         g.RunUntil(() => home.RealShown, 300);
         var start = home.GetComponent<UIButton>("m_Button_Start")!;
         int pressed = 0;
-        // Only the count: the start's own action would leave home for the board.
+        // Only the presses count here: Start's own action (it opens the battle board) is taken off.
         start.Clicked.Clear();
         start.Clicked.Add(() => pressed++);
         Tap(g, Centre(start));

@@ -98,7 +98,7 @@ public sealed class ActorAnimationClip : Component
         if (loop)
         {
             var entry = anim.Player.Play(0, animName, true);
-            if (entry != null) entry.TimeScale = timeScale;
+            if (entry.IsValid) entry.TimeScale = timeScale;
             return;
         }
         _oncePending = false;
@@ -107,7 +107,9 @@ public sealed class ActorAnimationClip : Component
 
     public void PlaySkeletonAnimationOnce(string animName, float timeScale)
     {
-        if (Animation?.Player?.Play(0, animName, false) is not { IsValid: true } entry) return;
+        if (Animation?.Player is not { } player) return;
+        var entry = player.Play(0, animName, false);
+        if (!entry.IsValid) return;
         entry.TimeScale = timeScale;
         _oncePending = true;
     }

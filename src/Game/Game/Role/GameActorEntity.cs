@@ -178,7 +178,7 @@ public abstract partial class GameActorEntity : Entity
     public void pause()
     {
         if (world.GameStage != GameLevelFightStage.FightStage) return;
-        _pauseAnimName = aniClip?.Animation?.Player?.GetCurrent(0) is { IsValid: true } current ? current.Name : null;
+        _pauseAnimName = aniClip?.Animation?.Player is { } player && player.GetCurrent(0) is { IsValid: true } current ? current.Name : null;
         if (actorController != null) actorController.isActorStopMov = true;
     }
 

@@ -26,25 +26,33 @@ public class RoleManagerTests
         Assert.All(bed.Roles.monsters, m => Assert.True(m.actorController!.isActorStopMov));
     }
 
+    private sealed class AttributionRecorder : Blockbound.Game.Services.Sdk.IAttributionSdk
+    {
+        public readonly List<string> Sent = new();
+        public void Init(string devKey, string appId, Blockbound.Game.Services.Sdk.IConversionListener listener) { }
+        public void Start() { }
+        public void SendEvent(string eventName, IReadOnlyList<KeyValuePair<string, string>>? parameters) =>
+            Sent.Add(eventName + " " + string.Join(",", (parameters ?? Array.Empty<KeyValuePair<string, string>>()).Select(p => p.Key + "=" + p.Value)));
+    }
+
     [Theory]
     [InlineData(2, "True")]
     [InlineData(3, "False")]
     public void TheLastKillReportsTheWinBeforeTheWaveMovesOn(int heroes, string edge)
     {
         using var bed = ActorBed.Open();
+        var recorder = new AttributionRecorder();
+        AttributionManager.Instance!.Sdk = recorder;
         bed.S.Player.waveIndex = 1;
         bed.S.Player.waveData.slotCoin = 0; // no chest: the win is sent at once
         for (int i = 0; i < heroes; i++) bed.Hero(101, slot: i);
         var m = bed.Monster();
         var ends = FightEnds();
-        int reportedAtWin = -1;
-        EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, _ =>
-        {
-            if (reportedAtWin < 0) reportedAtWin = Recorded.Attribution.Count("GAME_LEVEL_WIN", ("level_id", "101-1"), ("is_edge_out", edge));
-        });
+        string? reportedAtWin = null;
+        EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, _ => reportedAtWin ??= recorder.Sent.LastOrDefault(e => e.StartsWith("GAME_LEVEL_WIN", StringComparison.Ordinal)));
         m.KillThis();
         Assert.Equal(new[] { true }, ends);
-        Assert.Equal(1, reportedAtWin);
+        Assert.Equal($"GAME_LEVEL_WIN level_id=101-1,is_edge_out={edge}", reportedAtWin);
         Assert.Equal(GameLevelFightStage.FormationStage, bed.S.World.GameStage);
     }
 

@@ -60,6 +60,17 @@ public static class BoardScreens
                     .Child("myButtonRefresh", b => b.Anchor(0.5f, 0.5f).Pos(-215, -560).Size(250, 110).Image(Art("ui_button_primary")).Button().Group().Key(LevelBattlePanel.Keys.myButtonRefresh)
                         .Child("Text", t => t.Stretch(0, 45, 0, 8).Label("Refresh", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3))
                         .Child("Cost", t => t.Stretch(0, 10, 0, 62).Label("15", 28, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3)))
+                    // developer buttons: kept in the template, shown only with --dev
+                    .Child("Test", t =>
+                    {
+                        t.Anchor(0, 0.5f).Pos(60, 0).Size(110, 1000).Inactive();
+                        for (int i = 0; i < BoardTestControls.Buttons.Length; i++)
+                        {
+                            var name = BoardTestControls.Buttons[i];
+                            t.Child(name, b => b.Anchor(0.5f, 1).Pos(0, -30 - i * 62).Size(110, 56).Image(Art("ui_button_green")).Button()
+                                .Child("Text", l => l.Stretch().Label(name, 14, Color.White, bold: true).Outline(UISkin.TextOutline, 2)));
+                        }
+                    })
                     .Child("m_Button_Fight", f => f.Anchor(0.5f, 0.5f).Pos(110, -560).Size(380, 110).Image(Art("ui_button_secondary")).Button().Group().Key(LevelBattlePanel.Keys.m_Button_Fight)
                         .Child("Text", t => t.Stretch().Label("Fight", 48, Color.White, bold: true).Outline(UISkin.TextOutline, 4)));
             })

@@ -52,6 +52,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         GetComponent(Keys.myButtonRefresh)?.Clicked.Add(OnRefreshClick);
         TetrominoTemplates.Register(GameEngine.Current, context.DataSystem.tetrominoDatas.Rows);
         BindCells();
+        BindTestButtons();
         ListenForDrags();
         bossBanner = GetComponent(Keys.BossBanner);
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);

@@ -36,6 +36,9 @@ public static class BoardGeometry
     public const float BoardWidth = Cell * GameConfigs.MAP_TER_COLUME;
     public const float BoardHeight = Cell * GameConfigs.MAP_TER_ROW;
 
+    /// <summary>Pieces in the tray are drawn smaller (70 pixels a cell) so every shape fits a well; a drag takes them to full size.</summary>
+    public const float TrayScale = 0.7f;
+
     /// <summary>Seconds a piece takes to slide into its slot or back.</summary>
     public const float SlideSeconds = 0.17f;
 }

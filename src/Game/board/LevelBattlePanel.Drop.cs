@@ -139,6 +139,7 @@ public sealed partial class LevelBattlePanel
     {
         ClearUpgradeHints();
         if (draggedPiece == null) return;
+        if (trayPieces.Contains(draggedPiece)) draggedPiece.SetTrayScale(true);
         draggedPiece.RectTransform.KillTweens();
         draggedPiece.RectTransform.AnchorPosTo(new Vector2(dragStartPosition.X, dragStartPosition.Y), BoardGeometry.SlideSeconds);
     }

@@ -108,6 +108,7 @@ public sealed partial class LevelBattlePanel
         for (int i = 0; i < trayPieces.Count; i++)
         {
             var piece = trayPieces[i];
+            piece.SetTrayScale(true);
             var shape = Utils.GetBounds(PanelRect, (UIRect)(piece.shapImage?.Transform ?? piece.Transform));
             var p = piece.RectTransform.AnchoredPosition;
             var to = new Vector2(p.X + cx - ex + w * (i + 1) - w * 0.5f - shape.center.X, p.Y + cy - shape.center.Y);

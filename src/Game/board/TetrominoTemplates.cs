@@ -83,9 +83,9 @@ public static class TetrominoTemplates
                 });
                 s.Child("Skeleton", sk =>
                 {
-                    sk.Anchor(0.5f, 0.5f).Pos(first.X, first.Y - cell * 0.3f).Size(cell, cell);
+                    sk.Anchor(0.5f, 0.5f).Pos(first.X, first.Y - cell * 0.4f).Size(cell, cell);
                     piece.skeleton = sk.Node.AddComponent<UISkeletonGraphic>();
-                    piece.skeleton.PixelScale = 0.36f;
+                    piece.skeleton.PixelScale = 0.3f;
                 });
             });
             root.Child("Bubbles", bb => bb.Anchor(0.5f, 0.5f).Pos(first.X + cell * 0.3f, first.Y + cell * 0.3f).Size(44, 44)

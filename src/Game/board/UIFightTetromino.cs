@@ -58,6 +58,13 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
         RefreshVisuals();
     }
 
+    /// <summary>Small in the tray, full size on the board and while dragged (the cell pitch then matches the board's).</summary>
+    public void SetTrayScale(bool inTray)
+    {
+        float k = inTray ? BoardGeometry.TrayScale : 1f;
+        RectTransform.LocalScale = new Vector3(k, k, 1);
+    }
+
     public void SetCellColor(Color color)
     {
         foreach (var b in blocks) b.Color = color;
@@ -208,6 +215,7 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
             canvasGroup.BlocksRaycasts = false;
             canvasGroup.Alpha = 0.7f;
         }
+        SetTrayScale(false);
         _lastPointerLocal = PointerInParent(info.Position);
         EventCenter.SendMessage(EventCenterMessage.TetroDragStart, this);
         Transform.SetAsLastSibling();

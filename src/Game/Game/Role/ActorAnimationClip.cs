@@ -130,7 +130,7 @@ public sealed class ActorAnimationClip : Component
     public void FlashFillPhase(float duration, float phaseValue)
     {
         if (Animation == null) return;
-        var runner = TweenRunner.Of(Engine);
+        var runner = TweenRunner.For(Engine);
         float half = duration / 2;
         var up = runner.To(this, static c => c.FillPhase, static (c, v) => c.FillPhase = v, phaseValue, half).SetEase(Ease.OutQuad);
         var down = runner.To(this, static c => c.FillPhase, static (c, v) => c.FillPhase = v, 0f, half).SetEase(Ease.InQuad);

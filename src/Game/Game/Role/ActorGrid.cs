@@ -39,7 +39,7 @@ public sealed class ActorGrid
     public void Build(List<GameActorEntity> list, GameEngine engine)
     {
         _list = list;
-        if (!ReferenceEquals(_engine, engine)) _tweens = TweenRunner.Of(engine);
+        if (!ReferenceEquals(_engine, engine)) _tweens = TweenRunner.For(engine);
         _engine = engine;
         _builtFrame = engine.Time.FrameCount;
         _builtPasses = _tweens!.Passes;

@@ -110,7 +110,7 @@ public sealed class BulletController : Component, ITriggerContactHandler
         _parabolaHeight = height;
         StartLifeTimer(3f);
         _parabolaStep ??= ParabolaStep;
-        _parabola = TweenRunner.Of(Engine).Value(0f, 1f, duration, _parabolaStep).SetEase(Ease.Linear).SetTarget(this);
+        _parabola = TweenRunner.For(Engine).Value(0f, 1f, duration, _parabolaStep).SetEase(Ease.Linear).SetTarget(this);
     }
 
     private Vector3 ParabolaAt(float t)

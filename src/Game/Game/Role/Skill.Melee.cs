@@ -17,7 +17,7 @@ public sealed partial class Skill
         doubleAttackDamage = m.DoubleAtkDamage * actor.actorATKPower * f;
         PlaySound(m.StartSound);
         var clip = owner.currentClip;
-        var runner = TweenRunner.Of(owner.Engine);
+        var runner = TweenRunner.For(owner.Engine);
         switch (m.MoveType)
         {
             case 1:
@@ -69,7 +69,7 @@ public sealed partial class Skill
     {
         var owner = controller!;
         FigureNode(owner)?.SetActive(false);
-        TweenRunner.Of(owner.Engine).Delay(meleeConfig!.Movetime, _endFlashMove ??= EndFlashMove).SetTarget(owner);
+        TweenRunner.For(owner.Engine).Delay(meleeConfig!.Movetime, _endFlashMove ??= EndFlashMove).SetTarget(owner);
     }
 
     private static Node? FigureNode(GameSoliderController owner) => owner.currentClip?.Transform.Parent?.Node;

@@ -23,7 +23,7 @@ public sealed partial class Skill
         if (r == null) return;
         attackDamage = r.Damage * actor.actorATKPower * HeroStartFactor();
         if (r.StartTime > 0)
-            TweenRunner.Of(controller!.Engine).Delay(r.StartTime, _fireAfterStartDelay ??= FireAfterStartDelay).SetTarget(controller);
+            TweenRunner.For(controller!.Engine).Delay(r.StartTime, _fireAfterStartDelay ??= FireAfterStartDelay).SetTarget(controller);
         else FireAfterStartDelay();
     }
 

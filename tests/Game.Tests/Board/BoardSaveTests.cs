@@ -82,6 +82,20 @@ public class BoardSaveTests
         { "a locked cell", b => b.hasBlockIndexs![0] = 0 },
     };
 
+    [Fact]
+    public void ARepeatedGuidOrATakenCellDropsTheLaterPiece()
+    {
+        RoundTrip(fm =>
+        {
+            Assert.True(fm.saveHeroBlocksInside.Count >= 2);
+            fm.saveHeroBlocksInside[1]._guid = fm.saveHeroBlocksInside[0]._guid;
+        }, (s, board, before) =>
+        {
+            Assert.Equal(before.Split('|')[0].Split(';').Length - 1, board.boardPieces.Count);
+            Assert.Equal(0, s.Errors);
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Stale))]
     public void AStaleBoardPieceIsDroppedWithAWarningAndOpensNoCell(string name, Action<SavedHeroBlock> damage)

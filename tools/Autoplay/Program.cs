@@ -52,7 +52,7 @@ public static class Program
     private static bool PlayRun(List<int> chapters, int seed, string? dir)
     {
         var ads = new LineCounter("查看了广告");
-        var options = new BattleOptions { Seed = seed, DataDir = dir, LogLevel = LogLevel.Info, LogSinks = { ads } };
+        var options = new BattleOptions { Seed = seed, DataDir = dir, LogLevel = LogLevel.Info, LogSinks = { ads }, PressButtons = true };
         try
         {
             using var session = BattleSession.Start(options);
@@ -67,6 +67,7 @@ public static class Program
                     return true;
                 }
                 int errors = session.Errors, ups = levelUps, adsBefore = ads.Count, cardsBefore = LevelBattlePanel.cardsTaken.Count;
+                if (session.Player.chapterId != chapter) session.Player.GoToAimChapterAndLevel(chapter, 0);
                 var r = session.PlayChapter(chapter);
                 var cards = LevelBattlePanel.cardsTaken.Skip(cardsBefore).ToList();
                 int chapterErrors = session.Errors - errors;
@@ -75,6 +76,7 @@ public static class Program
                 failed |= chapterErrors > 0 || r.Result == "stuck";
                 if (r.Result == "stuck") break;
             }
+            session.ConfirmSettlement();
             foreach (var line in session.ErrorLines) Console.Error.WriteLine(line);
             return failed;
         }

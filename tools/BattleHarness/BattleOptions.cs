@@ -24,6 +24,9 @@ public sealed record BattleOptions
     /// <summary>The platform; headless when none (window tests pass a window).</summary>
     public Blockbound.Engine.Backend.IPlatformBackend? Backend { get; init; }
 
+    /// <summary>Start, Fight and the settlement's confirm are pressed through the pointer rather than called.</summary>
+    public bool PressButtons { get; init; }
+
     /// <summary>Runs on the new engine before the game starts (tests install their scripted services here).</summary>
     public Action<GameEngine>? BeforeStart { get; init; }
 

@@ -69,7 +69,7 @@ public sealed partial class BattleSession
     public ChapterResult PlayChapter(int chapter)
     {
         // a chapter played before ends at its settlement: confirm it, as the player would
-        Context.GameUISystem.GetAimUI<FightSettlementPanel>()?._onClickConfirm();
+        ConfirmSettlement();
         EnterChapter(chapter);
         long startFrames = Frames;
         long startRolls = Engine.Random.Draws;
@@ -82,7 +82,8 @@ public sealed partial class BattleSession
         try
         {
             _wall.Start();
-            OpenLevel();
+            if (Options.PressButtons) PressStart();
+            else OpenLevel();
             _wall.Stop();
             while (true)
             {
@@ -92,7 +93,8 @@ public sealed partial class BattleSession
                 _fightEnd = null;
                 BeginTrace();
                 long fightStart = Frames;
-                Board!.OnFightClick();
+                if (Options.PressButtons) Hand.TapButton(Board!.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Fight")!);
+                else Board!.OnFightClick();
                 if (!StepUntil(() => _fightEnd != null, stuckFrames)) break;
                 bool win = _fightEnd!.Value;
                 waves.Add(new WaveResult(chapter, wave, Options.Seed, win ? "win" : "lose", (int)(Frames - fightStart), EndTrace()));
@@ -121,6 +123,25 @@ public sealed partial class BattleSession
         long frames = Frames - startFrames;
         return new ChapterResult(chapter, Options.Seed, result, won, retries, Engine.Random.Draws - startRolls, frames,
             frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves);
+    }
+
+    /// <summary>The home screen's Start, pressed once home is really shown.</summary>
+    private void PressStart()
+    {
+        var ui = Context.GameUISystem;
+        StepUntil(() => ui.GetAimUI<UIHomePanel>() is { RealShown: true } h && h.gameObject.ActiveInHierarchy, 600);
+        var home = ui.GetAimUI<UIHomePanel>() ?? throw new InvalidOperationException("The home screen is not shown");
+        Hand.TapButton(home.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Start")!);
+        if (Board == null) throw new InvalidOperationException("Start did not open the board");
+    }
+
+    /// <summary>Confirms a settlement that shows: through the pointer when buttons are pressed.</summary>
+    public void ConfirmSettlement()
+    {
+        var settlement = Context.GameUISystem.GetAimUI<FightSettlementPanel>();
+        if (settlement == null || !Context.GameUISystem.IsUIShowing<FightSettlementPanel>()) return;
+        if (Options.PressButtons && settlement.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Confirm") is { } confirm) Hand.TapButton(confirm);
+        else settlement._onClickConfirm();
     }
 
     private bool SettlementShowing() => Context.GameUISystem.IsUIShowing<FightSettlementPanel>();

@@ -141,6 +141,16 @@ public sealed class BoardHand
         _s.Step();
     }
 
+    /// <summary>Presses and releases the pointer on a button's centre.</summary>
+    public void TapButton(UIButton button)
+    {
+        var at = UICoords.ScreenBounds((UIRect)button.Transform).Center;
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
+
     /// <summary>A press and release on the piece without moving.</summary>
     public void Tap(UIFightTetromino piece)
     {

@@ -14,13 +14,14 @@ namespace Blockbound.Tools.Autoplay;
 /// </summary>
 public static class Program
 {
-    public const string Usage = "usage: Autoplay --chapters A-B|A,B,... [--seed N] [--runs N] [--data-dir DIR (empty)]";
+    public const string Usage = "usage: Autoplay --chapters A-B|A,B,... [--seed N] [--runs N] [--data-dir DIR (empty)] [--window] [--screenshots DIR]";
 
     public static int Main(string[] args)
     {
         List<int>? chapters = null;
         int seed = 1, runs = 1;
-        string? dataDir = null;
+        string? dataDir = null, shots = null;
+        bool window = false;
         for (int i = 0; i < args.Length; i++)
         {
             string a = args[i];
@@ -31,6 +32,8 @@ public static class Program
                 case "--seed": if (ParseInt(Next()) is not { } sd) return Bad("--seed needs a number"); seed = sd; break;
                 case "--runs": if (ParseInt(Next()) is not { } r || r < 1) return Bad("--runs needs a number of 1 or more"); runs = r; break;
                 case "--data-dir": dataDir = Next(); if (string.IsNullOrEmpty(dataDir)) return Bad("--data-dir needs a folder"); break;
+                case "--window": window = true; break;
+                case "--screenshots": shots = Next(); if (string.IsNullOrEmpty(shots)) return Bad("--screenshots needs a folder"); break;
                 default: return Bad("unknown option " + a);
             }
         }
@@ -43,18 +46,39 @@ public static class Program
         {
             int runSeed = seed + k;
             string? runDir = dataDir == null ? null : Path.Combine(dataDir, "seed-" + runSeed.ToString(CultureInfo.InvariantCulture));
-            failed |= PlayRun(chapters, runSeed, runDir);
+            failed |= PlayRun(chapters, runSeed, runDir, window || shots != null, shots);
         }
         return failed ? 1 : 0;
     }
 
     /// <summary>One new player through the chapters in order; true when something failed.</summary>
-    private static bool PlayRun(List<int> chapters, int seed, string? dir)
+    private static bool PlayRun(List<int> chapters, int seed, string? dir, bool window, string? shots)
     {
         var ads = new LineCounter("查看了广告");
-        var options = new BattleOptions { Seed = seed, DataDir = dir, LogLevel = LogLevel.Info, LogSinks = { ads }, PressButtons = true };
+        var backend = window ? new Blockbound.Engine.RaylibBackend.RaylibBackend(540, 960, "autoplay") : null;
+        bool boardShot = false;
+        var options = new BattleOptions
+        {
+            Seed = seed, DataDir = dir, LogLevel = LogLevel.Info, LogSinks = { ads }, PressButtons = true,
+            Backend = backend, Drawing = window,
+            BeforeFight = s =>
+            {
+                if (shots == null || boardShot || backend == null) return;
+                boardShot = true;
+                Shot(s, backend, Path.Combine(shots, "board.png"), "board", s.Board!.boardPieces.Count);
+            },
+            AfterFightStart = s =>
+            {
+                if (shots == null || backend == null || !boardShot || s.StopRequested) return;
+                s.StepUntil(() => false, 120);
+                Shot(s, backend, Path.Combine(shots, "fight.png"), "fight", s.Board!.boardPieces.Count);
+                // a window run ends after its last picture
+                s.StopRequested = true;
+            },
+        };
         try
         {
+            using var owned = backend;
             using var session = BattleSession.Start(options);
             int levelUps = 0;
             EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, () => levelUps++);
@@ -74,7 +98,7 @@ public static class Program
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"{{\"chapter\":{chapter},\"seed\":{seed},\"result\":\"{r.Result}\",\"waves\":{r.Waves.Count},\"waves_won\":{r.WavesWon},\"retries\":{r.Retries},\"level_ups\":{levelUps - ups},\"cards\":[{string.Join(",", cards)}],\"ads\":{ads.Count - adsBefore},\"frames\":{r.Frames},\"sim_seconds\":{r.SimSeconds:0.###},\"errors\":{chapterErrors},\"wall_ms\":{r.WallMs:0}}}"));
                 failed |= chapterErrors > 0 || r.Result == "stuck";
-                if (r.Result == "stuck") break;
+                if (r.Result == "stuck" || session.StopRequested) break;
             }
             session.ConfirmSettlement();
             foreach (var line in session.ErrorLines) Console.Error.WriteLine(line);
@@ -85,6 +109,15 @@ public static class Program
             Console.Error.WriteLine("error: " + ex);
             return true;
         }
+    }
+
+    private static void Shot(BattleSession s, Blockbound.Engine.RaylibBackend.RaylibBackend backend, string path, string name, int pieces)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        backend.RequestScreenshot(path);
+        s.Step();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{{\"screenshot\":\"{name}\",\"path\":\"{path.Replace("\\", "\\\\")}\",\"board_pieces\":{pieces}}}"));
     }
 
     private static List<int>? ParseChapters(string? s)

@@ -27,6 +27,12 @@ public sealed record BattleOptions
     /// <summary>Start, Fight and the settlement's confirm are pressed through the pointer rather than called.</summary>
     public bool PressButtons { get; init; }
 
+    /// <summary>Heard once a wave's board is ready, just before Fight is pressed.</summary>
+    public Action<BattleSession>? BeforeFight { get; init; }
+
+    /// <summary>Heard just after Fight was pressed and the fight began.</summary>
+    public Action<BattleSession>? AfterFightStart { get; init; }
+
     /// <summary>Runs on the new engine before the game starts (tests install their scripted services here).</summary>
     public Action<GameEngine>? BeforeStart { get; init; }
 

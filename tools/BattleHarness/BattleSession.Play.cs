@@ -30,6 +30,9 @@ public sealed partial class BattleSession
 
     public LevelBattlePanel? Board => Context.GameUISystem.GetAimUI<LevelBattlePanel>();
 
+    /// <summary>Set by a listener to end the chapter being played (result "stopped").</summary>
+    public bool StopRequested { get; set; }
+
     private BoardHand? _hand;
 
     /// <summary>The player's hand on the board: drags through injected pointer events.</summary>
@@ -93,8 +96,11 @@ public sealed partial class BattleSession
                 _fightEnd = null;
                 BeginTrace();
                 long fightStart = Frames;
+                Options.BeforeFight?.Invoke(this);
                 if (Options.PressButtons) Hand.TapButton(Board!.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Fight")!);
                 else Board!.OnFightClick();
+                Options.AfterFightStart?.Invoke(this);
+                if (StopRequested) break;
                 if (!StepUntil(() => _fightEnd != null, stuckFrames)) break;
                 bool win = _fightEnd!.Value;
                 waves.Add(new WaveResult(chapter, wave, Options.Seed, win ? "win" : "lose", (int)(Frames - fightStart), EndTrace()));
@@ -120,6 +126,7 @@ public sealed partial class BattleSession
             EventCenter.RemoveListener<bool>(EventCenterMessage.FightEnd, OnFightEndHeard);
             _wall.Stop();
         }
+        if (StopRequested) result = "stopped";
         long frames = Frames - startFrames;
         return new ChapterResult(chapter, Options.Seed, result, won, retries, Engine.Random.Draws - startRolls, frames,
             frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves);

@@ -90,9 +90,11 @@ public static class Program
         if (Want("Attribute", "Attris")) Icons.Attributes(o);
         if (Want("Avatar", "UserICON")) Icons.Avatars(data, o, id => heads.GetValueOrDefault(id));
         if (Want("UI kit", "Currency", "Card frames", "Recruitment", "Shop", "Turntable", "Menu", "Chest", "UIElement")) UiKit.All(data, o);
+        if (Want("Reward screens", "UIElement")) RewardScreens.All(data, o);
         if (Want("Board", "Piece", "Tetro")) Board.All(data, o);
         if (Want("Effect", "Shadow", "Projectile", "FlyObj", "Line")) Effects.All(data, o);
         if (Want("Map")) Maps.All(data, o);
+        if (Want("Home")) HomeScene.All(o);
         if (Want("Advertisement", "AD/", "video")) AdArt.All(o);
     }
 }

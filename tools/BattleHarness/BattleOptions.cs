@@ -24,7 +24,7 @@ public sealed record BattleOptions
     /// <summary>The platform; headless when none (window tests pass a window).</summary>
     public Blockbound.Engine.Backend.IPlatformBackend? Backend { get; init; }
 
-    /// <summary>Start, Fight and the settlement's confirm are pressed through the pointer rather than called.</summary>
+    /// <summary>Fight and the settlement's confirm are pressed through the pointer rather than called.</summary>
     public bool PressButtons { get; init; }
 
     /// <summary>Heard once a wave's board is ready, just before Fight is pressed.</summary>

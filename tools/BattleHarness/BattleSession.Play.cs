@@ -85,8 +85,7 @@ public sealed partial class BattleSession
         try
         {
             _wall.Start();
-            if (Options.PressButtons) PressStart();
-            else OpenLevel();
+            OpenLevel();
             _wall.Stop();
             while (true)
             {
@@ -130,16 +129,6 @@ public sealed partial class BattleSession
         long frames = Frames - startFrames;
         return new ChapterResult(chapter, Options.Seed, result, won, retries, Engine.Random.Draws - startRolls, frames,
             frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves);
-    }
-
-    /// <summary>The home screen's Start, pressed once home is really shown.</summary>
-    private void PressStart()
-    {
-        var ui = Context.GameUISystem;
-        StepUntil(() => ui.GetAimUI<UIHomePanel>() is { RealShown: true } h && h.gameObject.ActiveInHierarchy, 600);
-        var home = ui.GetAimUI<UIHomePanel>() ?? throw new InvalidOperationException("The home screen is not shown");
-        Hand.TapButton(home.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Start")!);
-        if (Board == null) throw new InvalidOperationException("Start did not open the board");
     }
 
     /// <summary>Confirms a settlement that shows: through the pointer when buttons are pressed.</summary>

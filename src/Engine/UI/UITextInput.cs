@@ -71,6 +71,12 @@ public sealed class UITextInput : UISelectable, IPointerTapHandler
         UIRuntime.For(Engine).Pointer.SetFocus(this);
     }
 
+    /// <summary>Starts editing, as a tap on an interactable input would.</summary>
+    public void Focus()
+    {
+        if (IsInteractable()) UIRuntime.For(Engine).Pointer.SetFocus(this);
+    }
+
     /// <summary>Ends editing without submitting.</summary>
     public void Deselect()
     {

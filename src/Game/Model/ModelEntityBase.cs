@@ -113,7 +113,8 @@ public abstract class ModelEntityBase : VorqContextEntity
     }
 
     /// <summary>
-    /// Writes the model's file atomically (a crash leaves the previous file whole). A failure is
+    /// Writes the model's file atomically (a crash leaves the previous file whole); inside a
+    /// <see cref="ClaimScope"/> it is only noted and written at the scope's close. A failure is
     /// logged and reported and the in-memory model stays as it is; returns whether the file was written.
     /// </summary>
     public bool SaveEntity() => SaveTogether(this);
@@ -123,13 +124,20 @@ public abstract class ModelEntityBase : VorqContextEntity
     /// file as it was before or every file as written here. Use it whenever one change spans several
     /// models (a grant and the flag that marks it claimed). A model that refuses to save (its
     /// unreadable file could not be moved aside) is left out and the rest is written. Returns whether
-    /// the files were written.
+    /// the files were written. Inside a <see cref="ClaimScope"/> the models join the claim's batch.
     /// </summary>
     public static bool SaveTogether(params ModelEntityBase[] models) => SaveTogether((IEnumerable<ModelEntityBase>)models);
 
     /// <inheritdoc cref="SaveTogether(ModelEntityBase[])"/>
     public static bool SaveTogether(IEnumerable<ModelEntityBase> models)
     {
+        // Inside a claim every save waits for the claim's close, where it is written with the rest.
+        if (ClaimScope.IsOpen)
+        {
+            foreach (var model in models)
+                if (model != null) ClaimScope.Defer(model);
+            return true;
+        }
         var files = new List<(string Path, byte[] Bytes)>(16);
         var seen = new HashSet<ModelEntityBase>(ReferenceEqualityComparer.Instance);
         string? dir = null;

@@ -132,24 +132,5 @@ public sealed class PatrolModel : ModelEntityBase
         hasItem.Add(new FixedItemInfo(itemId, count));
     }
 
-    // Each draw picks an unlocked hero that has a fragment item and adds one fragment to its line.
-    private void AddFragments(List<FixedItemInfo> lines, int draws)
-    {
-        if (draws <= 0) return;
-        var fragments = new List<int>();
-        foreach (var hero in Player.heroInfo.unlockedHeroes)
-            if (Data.GetItemDataByHeroId(hero.id) is { } item) fragments.Add(item.id);
-        if (fragments.Count == 0)
-        {
-            GameLog.Error("巡逻碎片：没有可用的英雄碎片");
-            return;
-        }
-        for (int i = 0; i < draws; i++)
-        {
-            int itemId = fragments[GameEngine.Current.Random.Range(0, fragments.Count)];
-            var line = lines.Find(l => l.itemID == itemId);
-            if (line != null) line.count++;
-            else lines.Add(new FixedItemInfo(itemId, 1));
-        }
-    }
+    private void AddFragments(List<FixedItemInfo> lines, int draws) => HeroShardDraw.Draw(Player, Data, lines, draws);
 }

@@ -129,11 +129,18 @@ public sealed partial class UserModel : UserModelBase
     }
 
     /// <summary>
-    /// After a grant, writes the bag and the model that holds the claim's flag together, so a crash can
-    /// neither repeat the claim nor lose what it gave. Returns whether both were written.
+    /// After a grant, writes the bag and the models that hold the claim's flags and counters together
+    /// (all or nothing), so a crash can neither repeat the claim nor lose what it gave; inside a
+    /// <see cref="ClaimScope"/> they join the claim's batch. Returns whether they were written.
     /// </summary>
-    public bool SaveAfterGrant(ModelEntityBase? claimModel) =>
-        claimModel == null ? itemInfo.SaveEntity() : SaveTogether(itemInfo, claimModel);
+    public bool SaveAfterGrant(ModelEntityBase? claimModel, params ModelEntityBase?[] moreModels)
+    {
+        var files = new List<ModelEntityBase>(moreModels.Length + 2) { itemInfo };
+        if (claimModel != null) files.Add(claimModel);
+        foreach (var m in moreModels)
+            if (m != null) files.Add(m);
+        return SaveTogether(files);
+    }
 
     /// <summary>"{chapter}-{wave}" of the current level, as the attribution events want it.</summary>
     public string AFGetCurrentLevelAndWave() => string.Format("{0}-{1}", chapterId, waveIndex);

@@ -68,7 +68,8 @@ public static class GameScene
         UIResources.Register(engine);
         // Each feature folder registers its own screens: one call per folder.
         HomeScreens.Register();
-        Blockbound.Game.Board.BoardScreens.Register();
+        RewardScreens.Register();
+        BoardScreens.Register();
         ServiceTemplates.Register(engine);
 
         var main = root.AddComponent<Main>();

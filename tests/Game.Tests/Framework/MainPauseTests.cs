@@ -19,6 +19,8 @@ public class MainPauseTests
     public void PausingOnHomeSendsNoStageEndButLogsAndAsksToSave()
     {
         using var f = new GameFixture();
+        // Past the tutorial, so the real show stays on the home instead of entering the first level.
+        f.Context.Player.isFirstShowTutorial = false;
         f.RunUntil(() => f.Scene.Main.isRealEnterPlayGame);
         f.Engine.SetPaused(true);
         Assert.Empty(Recorded.Analytics.Named("stage_end"));

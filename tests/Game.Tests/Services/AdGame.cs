@@ -15,7 +15,7 @@ public sealed class AdGame : IDisposable
     {
         DataDir = dir;
         _ownsDir = ownsDir;
-        Engine = new GameEngine(new EngineOptions { Backend = backend ?? new HeadlessBackend(), DataDirectory = dir, Seed = 1, LogSinks = { Log, new FileLogSink(Path.Combine(dir, "game.log")) } });
+        Engine = new GameEngine(new EngineOptions { Backend = backend ?? new HeadlessBackend(), DesignResolution = GameInfo.DesignResolution, DataDirectory = dir, Seed = 1, LogSinks = { Log, new FileLogSink(Path.Combine(dir, "game.log")) } });
         Engine.MakeCurrent(threadOnly: true);
         Engine.Resources.MountContent(Path.Combine(AppContext.BaseDirectory, "content"));
         Fake = AdKit.InstallScripted();

@@ -111,8 +111,16 @@ public class SimulatedAdTests
         using var g = StartSimulated(out var sim);
         WaitLoaded(g, sim);
         var home = g.Scene.Main.context!.GameUISystem.GetAimUI<UIHomePanel>()!;
-        g.RunUntil(() => home.RealShown, 300);
-        var start = home.GetComponent<UIButton>("m_Button_Start")!;
+        // Past the tutorial and in a chapter with an energy cost, so the home stays and shows its power display.
+        var player = g.Scene.Main.context!.Player;
+        player.isFirstShowTutorial = false;
+        player.chapterIDMax = player.chapterId = player.previousChapterId = 103;
+        player.lastShowGPReviewChapterId = 103;
+        player.dailyCheckModel.CheckIsUnlock();
+        player.dailyCheckModel.isTodayShow = true;
+        g.RunUntil(() => home.RealShown, 400);
+        g.Frames(30);
+        var start = home.GetComponent(UIHomePanel.Keys.m_Button_AddPower)!;
         int pressed = 0;
         // Only the presses count here: Start's own action (it opens the battle board) is taken off.
         start.Clicked.Clear();

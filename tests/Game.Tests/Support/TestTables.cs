@@ -43,10 +43,15 @@ public static class TestTables
     {
         // The screens the build has need their rows.
         ["UIData"] = """
-            [{ "name": "UIHomePanel", "isSingleInstance": true },
-             { "name": "MainMenuPanel", "isSingleInstance": true },
+            [{ "name": "UIHomePanel", "isSingleInstance": true }, { "name": "ShopPanel", "isSingleInstance": true },
+             { "name": "PatrolPanel", "isSingleInstance": true }, { "name": "DailyCheckPanel", "isSingleInstance": true },
+             { "name": "TopBarPanel", "isSingleInstance": true }, { "name": "MainMenuPanel", "isSingleInstance": true },
              { "name": "LevelBattlePanel", "isSingleInstance": true, "isDestroyOnClose": true },
-             { "name": "FightSettlementPanel", "isSingleInstance": true, "isDestroyOnClose": true }]
+             { "name": "FightSettlementPanel", "isSingleInstance": true, "isDestroyOnClose": true },
+             { "name": "UICollectionsPanel", "isSingleInstance": true }, { "name": "UIGPPanel", "isSingleInstance": true, "isDestroyOnClose": true },
+             { "name": "MercenaryPanel", "isSingleInstance": true }, { "name": "GachaPanel", "isSingleInstance": true },
+             { "name": "TacticsPanel", "isSingleInstance": true }, { "name": "QuestPanel", "isSingleInstance": true },
+             { "name": "PathToGloryPanel", "isSingleInstance": true }]
             """,
         ["GlobalData"] = """
             [{ "id": 1, "powerMax": 30, "powerClaimInterval": 10, "levelCostPower": 5, "ADGetPowerMaxCount": 3,

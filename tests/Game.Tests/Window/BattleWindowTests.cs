@@ -21,9 +21,17 @@ public class BattleWindowTests
         {
             var ui = s.Context.GameUISystem;
             var home = ui.GetAimUI<UIHomePanel>()!;
+            // Past the walk-through (whose first level waits for its steps), the review prompt seen: the home's strike starts the level.
+            s.Player.isFirstShowTutorial = false;
+            s.Player.lastShowGPReviewChapterId = s.Player.chapterId;
+            s.Player.dailyCheckModel.CheckIsUnlock();
+            s.Player.dailyCheckModel.isTodayShow = true;
+            s.Player.dailyCheckModel.checkStateTime = PlayerClock.Today;
             Assert.True(s.StepUntil(() => home.RealShown, 600));
-            Tap(backend, s, home.GetComponent<UIButton>("m_Button_Start")!);
-            Assert.True(s.ReadyToFight(600));
+            s.StepUntil(() => false, 30);
+            Tap(backend, s, home.gameObject.Find(UIHomePanel.StrikePath)!.GetComponent<UIButton>()!);
+            Assert.True(s.ReadyToFight(600),
+                $"board {s.Board != null} stage {s.World.GameStage} canFight {s.World.CurrentFightModel.canFight} home {ui.IsUIShowing<UIHomePanel>()} level {ui.IsUIShowing<LevelBattlePanel>()}");
             s.StepUntil(() => false, 30);
             Shot(backend, s, formation);
 

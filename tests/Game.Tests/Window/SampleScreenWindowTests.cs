@@ -162,7 +162,7 @@ public class SampleScreenWindowTests
     }
 
     [Fact]
-    public void TheHomeScreenShowsItsStartButtonAndTitleInTheRealApp()
+    public void TheHomeScreenShowsItsLogoAndLoadingTextInTheRealApp()
     {
         DisplayRequirement.Ensure();
         var dir = AppProcess.TempDir();
@@ -172,14 +172,21 @@ public class SampleScreenWindowTests
         var png = PngProbe.Read(shot);
         // The window is 540 x 960: half a pixel per canvas unit, canvas (0, 0) at the centre.
         Vector2 Screen(float x, float y) => new(png.Width / 2f + x * png.Height / 1920f, png.Height / 2f - y * png.Height / 1920f);
-        var button = png.Pixel((int)Screen(-200, -370).X, (int)Screen(-200, -370).Y);
-        Assert.True(button.R > 200 && button.G is > 90 and < 190 && button.B < 90, $"start button: {button}");
-        int gold = 0;
-        for (int x = 0; x < png.Width; x++)
+        int Count(float y, Func<(byte R, byte G, byte B), bool> match)
         {
-            var p = png.Pixel(x, (int)Screen(0, 570).Y);
-            if (p.R > 220 && p.G > 160 && p.B < 110) gold++;
+            int n = 0;
+            for (int x = 0; x < png.Width; x++)
+            {
+                var p = png.Pixel(x, (int)Screen(0, y).Y);
+                if (match((p.R, p.G, p.B))) n++;
+            }
+            return n;
         }
-        Assert.True(gold > 40, $"gold title pixels: {gold}");
+        // Two seconds in, the home still loads: the logo's gold name and the white dotted text.
+        int gold = Count(245, p => p.R > 220 && p.G > 160 && p.B < 110);
+        Assert.True(gold > 40, $"gold logo pixels: {gold}");
+        int white = Count(-584, p => p.R > 235 && p.G > 235 && p.B > 235);
+        Assert.True(white > 10, $"white loading text pixels: {white}");
     }
+
 }

@@ -107,9 +107,7 @@ public sealed class ActorAnimationClip : Component
 
     public void PlaySkeletonAnimationOnce(string animName, float timeScale)
     {
-        if (Animation?.Player is not { } player) return;
-        var entry = player.Play(0, animName, false);
-        if (!entry.IsValid) return;
+        if (Animation?.Player?.Play(0, animName, false) is not { IsValid: true } entry) return;
         entry.TimeScale = timeScale;
         _oncePending = true;
     }

@@ -14,7 +14,7 @@ namespace Blockbound.Game.Framework.UI;
 /// UIScreens.Panel&lt;UIHomePanel&gt;(UIHomePanel.Keys.All, root => root
 ///     .Stretch().Image(null, UISkin.ScreenTop)
 ///     .Child("Start", b => b.Anchor(0.5f, 0).Pos(0, 300).Size(520, 150)
-///         .Sprite(UISkin.ButtonPrimary).Button().Key(UIHomePanel.Keys.m_Button_Start)));
+///         .Sprite(UISkin.ButtonPrimary).Button().Key(UIHomePanel.Keys.m_Button_AddPower)));
 /// </code>
 /// </summary>
 public sealed class UIBuilder

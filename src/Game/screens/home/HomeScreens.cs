@@ -7,7 +7,16 @@ public static class HomeScreens
     {
         UIDataSource.Register(nameof(UIHomePanel), isSingleInstance: true, isDestroyOnClose: false);
         UIScreens.Panel<UIHomePanel>(UIHomePanel.Keys.All, UIHomePanelTemplate.Build);
+        UIDataSource.Register(nameof(TopBarPanel), isSingleInstance: true, isDestroyOnClose: false);
+        UIScreens.Panel<TopBarPanel>(UIKeySet.None, TopBarTemplate.Build);
         UIDataSource.Register(nameof(MainMenuPanel), isSingleInstance: true, isDestroyOnClose: false);
-        UIScreens.Panel<MainMenuPanel>(MainMenuPanel.Keys.All, MainMenuPanel.BuildTemplate);
+        UIScreens.Panel<MainMenuPanel>(MainMenuPanel.Keys.All, MainMenuTemplate.Build);
+        CollectionsTemplate.Register();
+        GPPanelTemplate.Register();
+        LeastScreen.Register<MercenaryPanel>("Heroes");
+        LeastScreen.Register<GachaPanel>("Recruit");
+        LeastScreen.Register<TacticsPanel>("Tactics");
+        LeastScreen.Register<QuestPanel>("Quests");
+        LeastScreen.Register<PathToGloryPanel>("Path to Glory");
     }
 }

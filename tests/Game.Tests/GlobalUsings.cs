@@ -6,3 +6,4 @@ global using Blockbound.Game.Framework.UI;
 global using Blockbound.Game.Data;
 global using Blockbound.Game.Services;
 global using Blockbound.Game.Tests.Support;
+global using Blockbound.Game.Screens.Heroes;

@@ -17,20 +17,23 @@ public sealed partial class UserModel
     }
 
     /// <summary>
-    /// Pays the level-up from the current level row and raises the level by one, saving the roster and
-    /// the bag; refuses (false, nothing changed) when <see cref="CanUpgradeHero"/> does not hold.
+    /// Pays the level-up from the current level row and raises the level by one, writing the roster and
+    /// the bag together; refuses (false, nothing changed) when <see cref="CanUpgradeHero"/> does not hold.
     /// </summary>
     public bool UpgradeHero(int heroId)
     {
         if (!CanUpgradeHero(heroId)) return false;
         var hero = UserHeroModel.Find(heroInfo.unlockedHeroes, heroId)!;
         var row = hero.lvData!;
-        itemInfo.gold = Math.Max(0, itemInfo.gold - row.upgradeCost);
-        if (row.needItemID != 0) itemInfo.RemoveItems(row.needItemID, row.upgradeNeedItemCount);
-        if (row.upgradeDiamandCost > 0) itemInfo.diamond -= row.upgradeDiamandCost;
-        hero.level++;
-        heroInfo.SaveEntity();
-        itemInfo.SaveEntity();
+        // One write: the price and the level land together or not at all.
+        using (ClaimScope.Open())
+        {
+            itemInfo.gold = Math.Max(0, itemInfo.gold - row.upgradeCost);
+            if (row.needItemID != 0) itemInfo.RemoveItems(row.needItemID, row.upgradeNeedItemCount);
+            if (row.upgradeDiamandCost > 0) itemInfo.diamond -= row.upgradeDiamandCost;
+            hero.level++;
+            SaveAfterGrant(heroInfo);
+        }
         return true;
     }
 

@@ -38,6 +38,11 @@ public sealed class UserTacticsModel : ModelEntityBase
 
     public HomeLevelData? CurrentWealthLevelData => RowAt(WealthTrack, wealthLevel);
 
+    /// <summary>The row of a track at a level, or none (for the screen's cards).</summary>
+    public HomeLevelData? GetRow(int track, int level) => RowAt(track, level);
+
+    public int LevelOfTrack(int track) => LevelOf(track);
+
     public bool IsGainsFull => PlayerClock.Now >= gainsEndTime;
 
     /// <summary>Starts a new idle-gold window at the current wealth rate.</summary>
@@ -72,6 +77,7 @@ public sealed class UserTacticsModel : ModelEntityBase
     public bool LevelUpAttack(Action<int>? success, Action? fail) => LevelUp(AttackTrack, success, fail);
 
     /// <summary>The wealth level-up; <paramref name="success"/> runs before the level rises, so it still sees the old rate.</summary>
+    /// <remarks>Each level-up refuses at the track's top (false, nothing paid, no action run).</remarks>
     public bool LevelUpWealth(Action<int>? success, Action? fail) => LevelUp(WealthTrack, success, fail);
 
     public int GetTotalCount() => healthLevel + attackLevel + wealthLevel;
@@ -100,6 +106,8 @@ public sealed class UserTacticsModel : ModelEntityBase
     {
         ref int level = ref LevelOf(track);
         var row = RowAt(track, level);
+        // The top of the track: no row to rise to, so nothing is paid and neither action runs.
+        if (row != null && RowAt(track, level + 1) == null) return false;
         var items = Player.itemInfo;
         if (row == null || items.gold < row.goldCount)
         {

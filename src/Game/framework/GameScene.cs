@@ -68,6 +68,7 @@ public static class GameScene
         UIResources.Register(engine);
         // Each feature folder registers its own screens: one call per folder.
         HomeScreens.Register();
+        HeroScreens.Register();
         RewardScreens.Register();
         BoardScreens.Register();
         ServiceTemplates.Register(engine);

@@ -1,5 +1,6 @@
 using Blockbound.Engine.Tweening;
 using Blockbound.Engine.UI;
+using Blockbound.Game.Tests.Heroes;
 
 namespace Blockbound.Game.Tests.Home;
 
@@ -86,7 +87,7 @@ public class TopBarAndMenuTests
         new object[] { 101, -1, 1, MainMenuPanel.Battle, false, -1 },
         new object[] { 101, -1, 3, MainMenuPanel.Battle, false, -1 },
         new object[] { 102, 10, 1, MainMenuPanel.Battle, false, 10 },
-        new object[] { 102, 10, 3, MainMenuPanel.Mercenary, true, 14 },
+        new object[] { 102, 10, 3, MainMenuPanel.Mercenary, true, 11 },
         new object[] { 102, 15, 3, MainMenuPanel.Battle, false, 15 },
     };
 
@@ -109,7 +110,7 @@ public class TopBarAndMenuTests
         bool clicked = h.Clicks(() => h.TapMenu(toggle));
         Assert.Equal(clicks, clicked);
         Assert.Equal(content, h.Menu.currentContent);
-        // The hero tab of the least hero screen walks the hero steps up to the home tab.
+        // The hero tab finishes its own step; the hero screen then waits for its deck tile.
         if (index >= 0) Assert.Equal(indexAfter, h.Tutorial.CurrentIndex);
     }
 
@@ -123,6 +124,7 @@ public class TopBarAndMenuTests
             TutorialManager.instance!.CurrentIndex = 10;
         });
         h.TapMenu(3);
+        HeroSteps.PlayThroughTheHeroScreen(h);
         Assert.Equal(14, h.Tutorial.CurrentIndex);
         Assert.True(h.Menu.gameObject.Find("Mercenary/m_Toggle_Option2/Finger")!.ActiveSelf);
         h.TapMenu(2);

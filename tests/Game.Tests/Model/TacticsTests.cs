@@ -67,8 +67,9 @@ public class TacticsTests
         Assert.Equal((0, 2, "2,0,0"), (tactics.attackLevel, tactics.GetTotalCount(), tactics.GetLevelState));
         Assert.Equal(0.1f, tactics.GetNormalized());
         p.itemInfo.gold = 10000;
-        Assert.True(tactics.LevelUpHealth(null, null));  // the row of level 2 prices the step to 3
-        Assert.False(tactics.LevelUpHealth(null, null)); // no row for level 3
-        Assert.Equal((3, 9700), (tactics.healthLevel, p.itemInfo.gold));
+        // Level 2 is the track's top (no row for 3): refused, nothing paid, neither action run.
+        bool ran = false;
+        Assert.False(tactics.LevelUpHealth(_ => ran = true, () => ran = true));
+        Assert.Equal((2, 10000, false), (tactics.healthLevel, p.itemInfo.gold, ran));
     }
 }

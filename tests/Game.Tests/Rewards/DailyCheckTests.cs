@@ -77,6 +77,8 @@ public class DailyCheckTests
         var (f, panel) = OpenCheckIn(f =>
         {
             f.Player.heroInfo.UnlockHero(113, null);
+            // The new-hero popup presents the hero first; confirmed, it leaves the home to the check-in.
+            f.UI.GetAimUI<UnlockHeroPanel>()?.ConfirmBtnMethod();
             f.Player.dailyCheckModel.currentDay = 2;
         });
         using var _ = f;

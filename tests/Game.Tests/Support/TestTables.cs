@@ -49,7 +49,8 @@ public static class TestTables
              { "name": "LevelBattlePanel", "isSingleInstance": true, "isDestroyOnClose": true },
              { "name": "FightSettlementPanel", "isSingleInstance": true, "isDestroyOnClose": true },
              { "name": "UICollectionsPanel", "isSingleInstance": true }, { "name": "UIGPPanel", "isSingleInstance": true, "isDestroyOnClose": true },
-             { "name": "MercenaryPanel", "isSingleInstance": true }, { "name": "GachaPanel", "isSingleInstance": true },
+             { "name": "MercenaryPanel", "isSingleInstance": true }, { "name": "UnlockHeroPanel", "isSingleInstance": true },
+             { "name": "GachaPanel", "isSingleInstance": true },
              { "name": "TacticsPanel", "isSingleInstance": true }, { "name": "QuestPanel", "isSingleInstance": true },
              { "name": "PathToGloryPanel", "isSingleInstance": true }]
             """,

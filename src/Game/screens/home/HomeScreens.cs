@@ -13,9 +13,6 @@ public static class HomeScreens
         UIScreens.Panel<MainMenuPanel>(MainMenuPanel.Keys.All, MainMenuTemplate.Build);
         CollectionsTemplate.Register();
         GPPanelTemplate.Register();
-        LeastScreen.Register<MercenaryPanel>("Heroes");
-        LeastScreen.Register<GachaPanel>("Recruit");
-        LeastScreen.Register<TacticsPanel>("Tactics");
         LeastScreen.Register<QuestPanel>("Quests");
         LeastScreen.Register<PathToGloryPanel>("Path to Glory");
     }

@@ -41,38 +41,6 @@ public abstract class LeastScreen : UIPanelBase
     }
 }
 
-public sealed class GachaPanel : LeastScreen;
-
-public sealed class TacticsPanel : LeastScreen;
-
 public sealed class QuestPanel : LeastScreen;
 
 public sealed class PathToGloryPanel : LeastScreen;
-
-/// <summary>
-/// The hero screen in its least form. Shown during the hero steps of the tutorial it finishes
-/// them in order, so the walk-through reaches the home tab; its back button returns home.
-/// </summary>
-public sealed class MercenaryPanel : LeastScreen
-{
-    private static readonly TutorialStage[] HeroSteps =
-    {
-        TutorialStage.ClickDeployedHeroBtn, TutorialStage.ClickHeroUpgradeBtn, TutorialStage.ClickHeroUpgradePanelClose,
-    };
-
-    public override void OnPanelShow()
-    {
-        base.OnPanelShow();
-        var tutorial = TutorialManager.instance;
-        if (tutorial == null || !context.Player.isFirstShowTutorial) return;
-        foreach (var stage in HeroSteps)
-            if (tutorial.CurrentStage() == stage) tutorial.FinishTutorial(stage);
-    }
-
-    protected override void OnCloseClick()
-    {
-        var menu = context.GameUISystem.GetAimUI<MainMenuPanel>();
-        if (menu != null && menu.isShow) menu.OnOption2Change(true);
-        else base.OnCloseClick();
-    }
-}

@@ -145,6 +145,7 @@ public sealed partial class UIHomePanel : UIPanelBase
         pathToGloryButton?.Clicked.Add(OnPathToGloryClick);
 
         Ctx.PlayerSystem.screens.openDailyCheck = () => Ctx.GameUISystem.OpenUI<DailyCheckPanel>(null);
+        UnlockHeroPanel.Bind(Ctx);
         EventCenter.AddListener(EventCenterMessage.PowerChange, OnPowerChange);
         EventCenter.AddListener(EventCenterMessage.UpdateHomeInfo, UpdateEventsButtonState);
         EventCenter.AddListener<TutorialStage>(EventCenterMessage.TutorialBegin, OnTutorialBegin);

@@ -12,16 +12,18 @@ public sealed class CommandLine
     public double FixedDt { get; private set; }
     public int? Seed { get; private set; }
     public bool StartupReport { get; private set; }
+    public bool Dev { get; private set; }
 
     public const string Usage =
-        "usage: blockbound [--data-dir DIR] [--frames N] [--screenshot PATH] [--headless] [--fixed-dt S] [--seed N] [--startup-report]\n" +
+        "usage: blockbound [--data-dir DIR] [--frames N] [--screenshot PATH] [--headless] [--fixed-dt S] [--seed N] [--startup-report] [--dev]\n" +
         "  --data-dir DIR     persistent data directory (saves, preferences, game.log)\n" +
         "  --frames N         quit after N frames\n" +
         "  --screenshot PATH  write a PNG of the last frame when quitting\n" +
         "  --headless         run without a window\n" +
         "  --fixed-dt S       advance every frame by S seconds\n" +
         "  --seed N           seed of the game's random source\n" +
-        "  --startup-report   print when the home screen was first drawn, and the peak memory at quit";
+        "  --startup-report   print when the home screen was first drawn, and the peak memory at quit\n" +
+        "  --dev              show the battle board's test controls";
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
@@ -49,6 +51,9 @@ public sealed class CommandLine
                     break;
                 case "--headless":
                     cl.Headless = true;
+                    break;
+                case "--dev":
+                    cl.Dev = true;
                     break;
                 case "--startup-report":
                     cl.StartupReport = true;

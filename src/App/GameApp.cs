@@ -59,6 +59,7 @@ public static class GameApp
         engine.Log.Info($"{GameInfo.Title} starting; data in {dataDir}");
 
         GameScene.Build(engine);
+        Blockbound.Game.Board.BoardTestControls.Enabled = options.Dev;
         if (!options.Headless) engine.AddFrameSystem(new LoadingPace());
         var report = options.StartupReport ? new StartupReport(Console.Out) : null;
         if (report != null) engine.AddFrameSystem(report);

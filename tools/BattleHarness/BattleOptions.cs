@@ -24,6 +24,18 @@ public sealed record BattleOptions
     /// <summary>The platform; headless when none (window tests pass a window).</summary>
     public Blockbound.Engine.Backend.IPlatformBackend? Backend { get; init; }
 
+    /// <summary>Fight and the settlement's confirm are pressed through the pointer rather than called.</summary>
+    public bool PressButtons { get; init; }
+
+    /// <summary>Heard once a wave's board is ready, just before Fight is pressed.</summary>
+    public Action<BattleSession>? BeforeFight { get; init; }
+
+    /// <summary>Heard just after Fight was pressed and the fight began.</summary>
+    public Action<BattleSession>? AfterFightStart { get; init; }
+
+    /// <summary>Runs on the new engine before the game starts (tests install their scripted services here).</summary>
+    public Action<GameEngine>? BeforeStart { get; init; }
+
     /// <summary>Retries allowed in chapter 101 before the run counts as lost.</summary>
     public int RetryCap { get; init; } = 10;
 

@@ -30,6 +30,22 @@ public sealed partial class BattleSession
 
     public LevelBattlePanel? Board => Context.GameUISystem.GetAimUI<LevelBattlePanel>();
 
+    /// <summary>Set by a listener to end the chapter being played (result "stopped").</summary>
+    public bool StopRequested { get; set; }
+
+    private BoardHand? _hand;
+
+    /// <summary>The player's hand on the board: drags through injected pointer events.</summary>
+    public BoardHand Hand => _hand ??= new BoardHand(this);
+
+    /// <summary>Places what the tray allows through the pointer, then steps until the Fight button may be pressed.</summary>
+    public bool ReadyToFight(int maxFrames)
+    {
+        if (!StepUntil(() => Board != null && World.GameStage == GameLevelFightStage.FormationStage, maxFrames)) return false;
+        Hand.PlaceTray();
+        return StepUntil(() => Board is { IsReadyToFight: true }, maxFrames);
+    }
+
     /// <summary>Steps a frame, timing the Step call for the chapter's wall time.</summary>
     private void TimedStep()
     {
@@ -56,7 +72,7 @@ public sealed partial class BattleSession
     public ChapterResult PlayChapter(int chapter)
     {
         // a chapter played before ends at its settlement: confirm it, as the player would
-        Context.GameUISystem.GetAimUI<FightSettlementPanel>()?._onClickConfirm();
+        ConfirmSettlement();
         EnterChapter(chapter);
         long startFrames = Frames;
         long startRolls = Engine.Random.Draws;
@@ -73,13 +89,17 @@ public sealed partial class BattleSession
             _wall.Stop();
             while (true)
             {
-                if (!StepUntil(() => Board is { IsReadyToFight: true }, stuckFrames)) break;
+                if (!ReadyToFight(stuckFrames)) break;
                 int wave = Player.waveIndex;
                 bool lastWave = Player.chapterData.IsLastWave(wave);
                 _fightEnd = null;
                 BeginTrace();
                 long fightStart = Frames;
-                Board!.OnFightClick();
+                Options.BeforeFight?.Invoke(this);
+                if (Options.PressButtons) Hand.TapButton(Board!.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Fight")!);
+                else Board!.OnFightClick();
+                Options.AfterFightStart?.Invoke(this);
+                if (StopRequested) break;
                 if (!StepUntil(() => _fightEnd != null, stuckFrames)) break;
                 bool win = _fightEnd!.Value;
                 waves.Add(new WaveResult(chapter, wave, Options.Seed, win ? "win" : "lose", (int)(Frames - fightStart), EndTrace()));
@@ -105,9 +125,19 @@ public sealed partial class BattleSession
             EventCenter.RemoveListener<bool>(EventCenterMessage.FightEnd, OnFightEndHeard);
             _wall.Stop();
         }
+        if (StopRequested) result = "stopped";
         long frames = Frames - startFrames;
         return new ChapterResult(chapter, Options.Seed, result, won, retries, Engine.Random.Draws - startRolls, frames,
             frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves);
+    }
+
+    /// <summary>Confirms a settlement that shows: through the pointer when buttons are pressed.</summary>
+    public void ConfirmSettlement()
+    {
+        var settlement = Context.GameUISystem.GetAimUI<FightSettlementPanel>();
+        if (settlement == null || !Context.GameUISystem.IsUIShowing<FightSettlementPanel>()) return;
+        if (Options.PressButtons && settlement.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Confirm") is { } confirm) Hand.TapButton(confirm);
+        else settlement._onClickConfirm();
     }
 
     private bool SettlementShowing() => Context.GameUISystem.IsUIShowing<FightSettlementPanel>();

@@ -72,6 +72,7 @@ public sealed partial class BattleSession : IDisposable
 
     private void Boot()
     {
+        Options.BeforeStart?.Invoke(Engine);
         var parts = GameScene.Build(Engine);
         Main = parts.Main;
         for (int i = 0; i < 600 && !StartUpSystem.isFinishLoading && StartUpSystem.Failure == null; i++) Step();

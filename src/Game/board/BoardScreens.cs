@@ -7,9 +7,6 @@ namespace Blockbound.Game.Board;
 /// <summary>The board folder's screens in their least form: the board with its fight button, and the settlement. The scene calls this once per engine.</summary>
 public static class BoardScreens
 {
-    public const float CellSize = 116;
-    public const float BoardBottom = 210;
-
     public static void Register()
     {
         UIDataSource.Register(nameof(LevelBattlePanel), isSingleInstance: true, isDestroyOnClose: true);
@@ -21,9 +18,11 @@ public static class BoardScreens
     /// <summary>The coin picture of the battle's effects (none when the content is not mounted).</summary>
     private static Sprite? Coin() => ResLoader.Load<Sprite>("Effect/Coin", ResLoadMode.Resources);
 
+    private static Sprite? Art(string name) => ResLoader.Load<Sprite>("UI/UIElement/" + name, ResLoadMode.Resources);
+
     private static void BuildBoard(UIBuilder root)
     {
-        float w = CellSize * GameConfigs.MAP_TER_COLUME, h = CellSize * GameConfigs.MAP_TER_ROW;
+        const float cell = BoardGeometry.Cell;
         root.Stretch()
             .Child("HUD", hud => hud.Stretch().Key(LevelBattlePanel.Keys.HUD)
                 .Child("BarTemplate", bar => bar.Size(110, 16).Inactive().Sprite(UISkin.BarTrack).Key(LevelBattlePanel.Keys.m_HUDBar_Temp)
@@ -31,26 +30,50 @@ public static class BoardScreens
                     .Child("Shield", f => f.Stretch(2, 2, 2, 10).Pivot(0, 0.5f).Sprite(UISkin.BarFill, new Color(0.3f, 0.75f, 1f)))
                     .Child("Damage", d => d.Anchor(0.5f, 1).Pos(0, 30).Size(160, 44)
                         .Label("", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3))))
-            .Child("Panel", p => p.Stretch()
-                .Child("InfoReward", i => i.Anchor(0.5f, 1).Pos(0, -110).Size(700, 80)
-                    .Label("", 46, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 4).Key(LevelBattlePanel.Keys.m_Text_Coins))
-                .Child("Wave", t => t.Anchor(0.5f, 1).Pos(0, -45).Size(700, 70)
-                    .Label("", 40, Color.White, bold: true).Outline(UISkin.TextOutline, 4).Key(LevelBattlePanel.Keys.m_Text_Wave)))
-            .Child("Board", b => b.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, BoardBottom).Size(w + 24, h + 24).Sprite(UISkin.Panel).Key(LevelBattlePanel.Keys.m_GameObject_Board)
-                .Child("Cells", c =>
-                {
-                    c.Stretch(12, 12, 12, 12);
-                    for (int i = 0; i < FightModel.BlockCount; i++)
+            // The panel proper: 720 by 1280 units at 1.5, so a cell is 100 units; pieces live here.
+            .Child("Panel", p =>
+            {
+                p.Anchor(0.5f, 0.5f).Size(BoardGeometry.PanelWidth, BoardGeometry.PanelHeight).Key(LevelBattlePanel.Keys.Panel);
+                p.Rect.LocalScale = new System.Numerics.Vector3(BoardGeometry.PanelScale, BoardGeometry.PanelScale, 1);
+                p.Child("Wave", t => t.Anchor(0.5f, 1).Pos(0, -70).Size(420, 60).Sprite(UISkin.ButtonPrimary)
+                        .Child("Text", l => l.Stretch().Label("", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3).Key(LevelBattlePanel.Keys.m_Text_Wave)))
+                    .Child("InfoReward", i => i.Anchor(1, 1).Pos(-90, -70).Size(140, 50).Image(Art("ui_currency_pill"))
+                        .Child("Coin", c => c.Anchor(0, 0.5f).Pos(22, 0).Size(40, 40).Image(Coin()))
+                        .Child("Text", l => l.Stretch(40, 0, 0, 0).Label("", 30, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3).Key(LevelBattlePanel.Keys.m_Text_Coins)))
+                    .Child("Deployment", d =>
                     {
-                        int row = i / GameConfigs.MAP_TER_COLUME, col = i % GameConfigs.MAP_TER_COLUME;
-                        c.Child("Cell" + i, cell => cell.Anchor(0, 1).Pivot(0, 1).Pos(col * CellSize, -row * CellSize).Size(CellSize - 6, CellSize - 6)
-                            .Sprite(UISkin.Tile, new Color(0.3f, 0.35f, 0.45f))
-                            .Child("Level", l => l.Stretch().Label("", 40, Color.White, bold: true).Outline(UISkin.TextOutline, 3)));
-                    }
-                })
-                .Child("SpawnPoint", s => s.Anchor(0.5f, 1).Pos(0, 0).Size(10, 10).Key(LevelBattlePanel.Keys.SpawnPoint)))
-            .Child("m_Button_Fight", f => f.Anchor(0.5f, 0).Pos(0, 110).Size(380, 120).Sprite(UISkin.ButtonPrimary).Button().Key(LevelBattlePanel.Keys.m_Button_Fight)
-                .Child("Text", t => t.Stretch().Label("Fight!", 56, Color.White, bold: true).Outline(UISkin.TextOutline, 4)))
+                        d.Anchor(0.5f, 0.5f).Pos(0, 110).Size(BoardGeometry.BoardWidth, BoardGeometry.BoardHeight).Key(LevelBattlePanel.Keys.Deployment);
+                        d.Child("Frame", f => f.Anchor(0.5f, 0.5f).Size(BoardGeometry.BoardWidth + 44, BoardGeometry.BoardHeight + 44).Image(Art("ui_board_frame")))
+                            .Child("Cells", c => c.Anchor(0.5f, 0.5f).Size(BoardGeometry.BoardWidth, BoardGeometry.BoardHeight)
+                                .Child("Cell", item => item.Anchor(0.5f, 0.5f).Size(cell, cell)
+                                    .Item(UIFightBaseBlockItemBase.Keys.All, it => it
+                                        .Child("Closed", x => x.Stretch(3, 3, 3, 3).Image(Art("ui_board_cell_locked")).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Closed))
+                                        .Child("Open", x => x.Stretch(3, 3, 3, 3).Image(Art("ui_board_cell_open")).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Opend))
+                                        .Child("Enable", x => x.Stretch(3, 3, 3, 3).Image(Art("ui_board_mark_valid")).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Enable))
+                                        .Child("Unenable", x => x.Stretch(3, 3, 3, 3).Image(Art("ui_board_mark_invalid")).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Unenable))
+                                        .Child("m_Text_Debug", x => x.Stretch().Label("", 20, Color.White).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_Text_Debug)))
+                                    .Key(LevelBattlePanel.Keys.myBlockZeroUIFightBaseBlockItemElement)))
+                            .Child("SpawnPoint", s => s.Anchor(0.5f, 1).Pos(0, 0).Size(10, 10).Key(LevelBattlePanel.Keys.SpawnPoint));
+                    })
+                    .Child("Tray", t => t.Anchor(0.5f, 0.5f).Pos(0, -370).Size(680, 190).Image(Art("ui_board_tray")))
+                    .Child("SlotArea", s => s.Anchor(0.5f, 0.5f).Pos(0, -370).Size(BoardGeometry.SlotAreaWidth, 170).Key(LevelBattlePanel.Keys.myRectTransformSlotArea))
+                    .Child("myButtonRefresh", b => b.Anchor(0.5f, 0.5f).Pos(-215, -560).Size(250, 110).Image(Art("ui_button_primary")).Button().Group().Key(LevelBattlePanel.Keys.myButtonRefresh)
+                        .Child("Text", t => t.Stretch(0, 45, 0, 8).Label("Refresh", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3))
+                        .Child("Cost", t => t.Stretch(0, 10, 0, 62).Label("15", 28, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3)))
+                    // developer buttons: kept in the template, shown only with --dev
+                    .Child("Test", t =>
+                    {
+                        t.Anchor(0, 0.5f).Pos(60, 0).Size(110, 1000).Inactive();
+                        for (int i = 0; i < BoardTestControls.Buttons.Length; i++)
+                        {
+                            var name = BoardTestControls.Buttons[i];
+                            t.Child(name, b => b.Anchor(0.5f, 1).Pos(0, -30 - i * 62).Size(110, 56).Image(Art("ui_button_green")).Button()
+                                .Child("Text", l => l.Stretch().Label(name, 14, Color.White, bold: true).Outline(UISkin.TextOutline, 2)));
+                        }
+                    })
+                    .Child("m_Button_Fight", f => f.Anchor(0.5f, 0.5f).Pos(110, -560).Size(380, 110).Image(Art("ui_button_secondary")).Button().Group().Key(LevelBattlePanel.Keys.m_Button_Fight)
+                        .Child("Text", t => t.Stretch().Label("Fight", 48, Color.White, bold: true).Outline(UISkin.TextOutline, 4)));
+            })
             .Child("CoinEffect", c => c.Anchor(0.5f, 0.5f).Size(300, 300).Inactive()
                 .With<Blockbound.Engine.Effects.ParticleEmitter>(p =>
                 {

@@ -14,7 +14,11 @@ public sealed partial class LevelBattlePanel
     private sealed class CardState
     {
         public CardChoicePolicy policy = CardChoicePolicy.FirstCard;
+        public readonly List<int> taken = new();
     }
+
+    /// <summary>The card ids taken at level-ups so far on this engine, in order (read by the tools).</summary>
+    public static IReadOnlyList<int> cardsTaken => GameStatics.Get<CardState>().taken;
 
     /// <summary>The rule applied at each fight-level rise (tests pick one).</summary>
     public static CardChoicePolicy cardPolicy
@@ -31,6 +35,8 @@ public sealed partial class LevelBattlePanel
         if (row == null) return;
         fm.showCardPanelTimes++;
         var cards = row.Get3RandomCards(fm);
-        if (cards.Count > 0) fm.useOrAddCard(cards[0]);
+        if (cards.Count == 0) return;
+        fm.useOrAddCard(cards[0]);
+        GameStatics.Get<CardState>().taken.Add(cards[0].id);
     }
 }

@@ -1,115 +1,189 @@
 namespace Blockbound.Game.Board;
 
+/// <summary>Dealing the tray: the wave's scripted deals in order, or three weighted draws that follow the board.</summary>
 public sealed partial class LevelBattlePanel
 {
-    private bool boardUnlocked;
+    /// <summary>The scripted row the next fixed deal plays; back to 0 when a fight starts.</summary>
+    public int fixedDealIndex;
 
-    /// <summary>
-    /// Shows or hides the board. On show it deals: a level-1 piece of every deployed hero, in deployment
-    /// order, merged onto an equal piece or put on the first empty cells that fit; then the heroes line up.
-    /// </summary>
-    public void SetBoardActive(bool visible)
+    private readonly List<BlockItemPoolType> dealRecord = new();
+    private readonly List<int> dealtHeroQualityIds = new();
+
+    /// <summary>The first chapter and every wave marked fixed play their scripted deals.</summary>
+    public bool UsesFixedDeal => Player.CheckIsFirstChapter() || world.CurrentWaveData.isUseFixed;
+
+    /// <summary>Throws the tray away and deals it anew by the wave's dealer.</summary>
+    public void DealPieces()
     {
-        SetBoardVisible(visible);
-        if (!visible) return;
-        world.CurrentFightModel.biProduceOperate += 3;
-        Deal();
+        if (UsesFixedDeal) DealFixedPieces();
+        else DealRandomPieces();
     }
 
-    /// <summary>The board's opening deal: every cell is opened first (white pieces come later).</summary>
-    public override void OnPanelShow()
+    private void ClearTray()
     {
-        base.OnPanelShow();
-        world.CurrentMap.RefreshMap();
-        if (boardUnlocked) return;
-        boardUnlocked = true;
-        foreach (var cell in world.CurrentFightModel.blocks)
-            if (cell.status == BlockState.LockedState) cell.status = BlockState.BlockIsEmpty;
-        world.CurrentFightModel.MarkBoardChanged();
-        if (world.CurrentFightModel.saveHeroBlocksInside.Count > 0)
+        foreach (var p in trayPieces) p.Node.Destroy();
+        trayPieces.Clear();
+    }
+
+    public void DealFixedPieces()
+    {
+        ClearTray();
+        var wave = Player.chapterData.WaveList[Player.waveIndex];
+        var rows = context.DataSystem.GetFirstWaveRandoms(wave.id);
+        if (rows.Count == 0)
         {
-            // a resumed level already holds its deal
-            RestoreBoard();
-            world.SpawnHeroes();
+            // nothing scripted: deal by weight rather than leave the tray empty
+            GameLog.Error("Wave {0} deals fixed pieces but FirstWaveRandom has no row for it", wave.id);
+            DealRandomPieces();
+            return;
         }
-        else Deal();
-    }
-
-    public void OnZoomEndUpdateUi(bool isUseCameraAni)
-    {
-        canNotSaveInCineTime = false;
-        world.SpawnHeroes();
-    }
-
-    private void Deal()
-    {
-        var fm = world.CurrentFightModel;
-        foreach (var deployed in Player.heroInfo.deployedHeroes)
+        if (fixedDealIndex >= rows.Count) fixedDealIndex = 0;
+        var row = rows[fixedDealIndex];
+        List<FirstWaveRandomInfo> slots;
+        try
         {
-            var piece = new FightHeroBlockModel(deployed.id, 1);
-            var cells = CellsFor(fm, piece);
-            if (cells != null) fm.placeTetro(piece, cells, null);
+            slots = row.GetFirstWaveInfos();
         }
-        world.SpawnHeroes();
+        catch (Exception ex) when (ex is KeyNotFoundException or ConfigurationException or InvalidOperationException)
+        {
+            GameLog.Error("FirstWaveRandom row {0} of wave {1} names a missing piece: {2}", row.id, wave.id, ex.Message);
+            slots = new();
+        }
+        foreach (var slot in slots)
+        {
+            if (slot.isWhiteBlock && slot.tetrominoData != null) CreateWhitePiece(slot.tetrominoData, -1);
+            else if (slot.heroQualityData != null) CreateSoldierPiece(slot.heroQualityData, -1);
+        }
+        fixedDealIndex = fixedDealIndex + 1 < rows.Count ? fixedDealIndex + 1 : 0;
+        LayoutTray();
     }
 
-    /// <summary>The cells of an equal board piece (a merge), else the first empty cells the shape fits, else none.</summary>
-    private static List<FightBlockModel>? CellsFor(FightModel fm, FightHeroBlockModel piece)
+    public void DealRandomPieces()
     {
-        foreach (var other in fm.heroBlocks)
+        ClearTray();
+        dealRecord.Clear();
+        dealtHeroQualityIds.Clear();
+        var data = context.DataSystem;
+        var pool = BlockItemPoolType.HeroPool;
+        int quality = 1;
+        int wave = Player.waveIndex;
+        for (int draw = 0; draw < 3; draw++)
         {
-            if (!piece.canMerge(other)) continue;
-            var list = new List<FightBlockModel>();
-            foreach (var i in other.blockIndexs) list.Add(fm.blocks[i]);
-            if (list.Count > 0) return list;
-        }
-        var layout = piece.tetrominoData.layout ?? new[] { 0 };
-        for (int anchor = 0; anchor < FightModel.BlockCount; anchor++)
-        {
-            var list = new List<FightBlockModel>();
-            int row = anchor / GameConfigs.MAP_TER_COLUME, col = anchor % GameConfigs.MAP_TER_COLUME;
-            foreach (var off in layout)
+            pool = PickPool(pool, wave);
+            quality = PickQuality(pool, quality, wave);
+            var rows = data.GetAllBlockItems((int)pool, quality);
+            rows.RemoveAll(r => !Deals(r, pool, wave));
+            dealRecord.Add(pool);
+            var row = WeightedRandom.Pick(rows, static r => r.weight);
+            if (row == null)
             {
-                int r = row + off / GameConfigs.MAP_TER_COLUME, c = col + off % GameConfigs.MAP_TER_COLUME;
-                if (r >= GameConfigs.MAP_TER_ROW || c >= GameConfigs.MAP_TER_COLUME) { list = null; break; }
-                var cell = fm.blocks[r * GameConfigs.MAP_TER_COLUME + c];
-                if (cell.status != BlockState.BlockIsEmpty) { list = null; break; }
-                list.Add(cell);
+                GameLog.Info("轮空:{0} , {1}", pool, (BlockQualityType)quality);
+                continue;
             }
-            if (list != null) return list;
+            UIFightTetromino piece;
+            if (row.isWhiteBlock)
+                CreateWhitePiece(data.GetTetrominoDataById(row.TetrominoDataID), out piece, -1);
+            else
+            {
+                CreateSoldierPiece(data.heroQualityDatas[row.HeroQualityID], out piece, -1);
+                dealtHeroQualityIds.Add(row.HeroQualityID);
+            }
+            piece.SetAdBubble(row.isAd);
         }
-        return null;
+        trayPieces.Shuffle();
+        LayoutTray();
     }
 
-    /// <summary>Writes the board's pieces into the fight snapshot (the tray is empty in this form).</summary>
-    public void SaveBoard()
+    private BlockItemPoolType PickPool(BlockItemPoolType previous, int wave)
     {
-        var snap = Player.gameFightData;
-        if (snap == null) return;
-        var list = new List<SavedHeroBlock>();
-        foreach (var p in world.CurrentFightModel.heroBlocks)
-            list.Add(new SavedHeroBlock { _id = p.id, terID = p.tetroId, _level = p.level, _guid = p.guid.ToString("D"), hasBlockIndexs = new(p.blockIndexs) });
-        snap._saveHeroBlocksInside = list;
-        snap._outlistInfo = new();
-    }
-
-    /// <summary>Puts the saved pieces back on their cells.</summary>
-    private void RestoreBoard()
-    {
-        var fm = world.CurrentFightModel;
-        foreach (var saved in fm.saveHeroBlocksInside)
+        if (wave >= 5)
         {
-            if (!context.DataSystem.heroDatas.TryGetValue(saved._id, out _)) { GameLog.Warning("存档英雄{0}不存在，已跳过", saved._id); continue; }
-            var piece = new FightHeroBlockModel(saved._id, saved._level) { tetroId = saved.terID };
-            if (Guid.TryParse(saved._guid, out var g)) piece.guid = g;
-            var cells = new List<FightBlockModel>();
-            foreach (var i in saved.hasBlockIndexs ?? new())
-                if (fm.getFightBlockModel(i) is { } c) cells.Add(c);
-            // the cells still carry the saved guid: free them so the piece lands as on empty cells
-            foreach (var c in cells) { c.status = BlockState.BlockIsEmpty; c.heroBlockGuid = Guid.Empty; }
-            fm.MarkBoardChanged();
-            if (cells.Count > 0) fm.placeTetro(piece, cells, null);
+            bool locked = HasLockedCell();
+            var candidates = new List<BlockItemGroupData>();
+            foreach (var g in context.DataSystem.blockItemGroupDatas.Rows)
+            {
+                if (!locked && (g.id == 2 || g.id == 4)) continue;
+                int drawn = 0;
+                foreach (var d in dealRecord) if (d == g.PoolType) drawn++;
+                if (drawn == 0 || drawn < g.maxShowTime) candidates.Add(g);
+            }
+            return WeightedRandom.Pick(candidates, static g => g.weight)?.PoolType ?? previous;
         }
-        fm.saveHeroBlocksInside.Clear();
+        if (wave == 0 || !dealRecord.Contains(BlockItemPoolType.HeroPool)) return BlockItemPoolType.HeroPool;
+        if (!dealRecord.Contains(BlockItemPoolType.WhiteBlockPool)) return BlockItemPoolType.WhiteBlockPool;
+        return Player.isFirstShowTutorial || GameEngine.Current.Random.Value <= 0.5f ? BlockItemPoolType.HeroPool : BlockItemPoolType.ADHeroPool;
+    }
+
+    private int PickQuality(BlockItemPoolType pool, int previous, int wave)
+    {
+        var candidates = new List<BlockItemQualityData>();
+        bool boardHas = boardPieces.Count > 0;
+        foreach (var q in context.DataSystem.blockItemQualityDatas.Rows)
+        {
+            bool keep = pool switch
+            {
+                BlockItemPoolType.ADHeroPool => q.id >= 2 && (!boardHas
+                    || (AreAllBoardPiecesGold() ? q.id == 4 : q.id == GetMostCommonBoardLevel() || q.id == GetMostCommonBoardLevel() + 1)),
+                BlockItemPoolType.HeroPool => wave == 0 ? q.id == 1 : q.id <= 3 && !(wave >= 12 && boardHas && q.id < HeroFloor()),
+                _ => true,
+            };
+            if (keep) candidates.Add(q);
+        }
+        return WeightedRandom.Pick(candidates, static q => q.weight) is { } row ? (int)row.QualityType : previous;
+    }
+
+    private int HeroFloor()
+    {
+        int min = GetMinBoardLevel();
+        return min == 4 ? 3 : min;
+    }
+
+    private bool Deals(BlockItemData row, BlockItemPoolType pool, int wave)
+    {
+        var data = context.DataSystem;
+        switch (pool)
+        {
+            case BlockItemPoolType.HeroPool:
+            case BlockItemPoolType.ADHeroPool:
+                if (!data.heroQualityDatas.TryGetValue(row.HeroQualityID, out var q)) return false;
+                if (wave == 0 && dealtHeroQualityIds.Contains(row.HeroQualityID)) return false;
+                return Player.heroInfo.CheckInDeployed(q.heroId);
+            case BlockItemPoolType.ADWiteBlockPool:
+                return CanPlaceWhitePiece(row.TetrominoDataID);
+            default:
+                return true;
+        }
+    }
+
+    public int GetMinBoardLevel()
+    {
+        if (boardPieces.Count == 0) return 0;
+        int min = int.MaxValue;
+        foreach (var p in boardPieces) if (p.model != null) min = Math.Min(min, p.model.level);
+        return min == int.MaxValue ? 0 : min;
+    }
+
+    public int GetMostCommonBoardLevel()
+    {
+        Span<int> counts = stackalloc int[5];
+        foreach (var p in boardPieces)
+            if (p.model is { level: >= 1 and <= 4 } m) counts[m.level]++;
+        int best = 0;
+        for (int l = 1; l <= 4; l++) best = Math.Max(best, counts[l]);
+        for (int l = 1; l <= 4; l++) if (counts[l] == best) return l;
+        return 1;
+    }
+
+    public bool AreAllBoardPiecesGold()
+    {
+        if (boardPieces.Count == 0) return false;
+        foreach (var p in boardPieces) if (p.model == null || p.model.level < 4) return false;
+        return true;
+    }
+
+    public bool HasLockedCell()
+    {
+        foreach (var c in world.CurrentFightModel.blocks) if (c.status == BlockState.LockedState) return true;
+        return false;
     }
 }

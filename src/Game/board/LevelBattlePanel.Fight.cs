@@ -19,7 +19,7 @@ public sealed partial class LevelBattlePanel
 
     /// <summary>The board shows in the formation stage, the camera has settled and a piece is placed.</summary>
     public bool IsReadyToFight =>
-        board is { ActiveSelf: true } && !canNotSaveInCineTime
+        panelRect is { Node.ActiveSelf: true } && !canNotSaveInCineTime && draggedPiece == null
         && world.GameStage == GameLevelFightStage.FormationStage && world.CurrentFightModel.canFight;
 
     partial void HideChest() => coinEffect?.Node.SetActive(false);

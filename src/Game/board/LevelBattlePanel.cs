@@ -4,9 +4,9 @@ using Blockbound.Engine.UI;
 namespace Blockbound.Game.Board;
 
 /// <summary>
-/// The battle board screen in its least form: it unlocks the board, deals one level-1 piece of each
-/// deployed hero, shows the fight button and hosts the fight's bars, the coin chest and the tutorial
-/// root. It answers the quit save and writes the board's pieces into the fight snapshot.
+/// The battle board screen: 35 cells, a tray of dealt pieces the player drags onto the board, merges
+/// and swaps, the fight button, and during the fight the bars, the coin chest and the tutorial root.
+/// It answers the quit save and writes the board's pieces into the fight snapshot.
 /// </summary>
 public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
 {
@@ -14,7 +14,6 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
     public static class Keys
     {
         public static readonly UIKey<UIButton> m_Button_Fight = new(nameof(m_Button_Fight));
-        public static readonly UIKey<Node> m_GameObject_Board = new(nameof(m_GameObject_Board));
         public static readonly UIKey<UILabel> m_Text_Coins = new(nameof(m_Text_Coins));
         public static readonly UIKey<UILabel> m_Text_Wave = new(nameof(m_Text_Wave));
         public static readonly UIKey<Node> SpawnPoint = new(nameof(SpawnPoint));
@@ -22,6 +21,11 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         public static readonly UIKey<Node> BossBanner = new(nameof(BossBanner));
         public static readonly UIKey<Node> HUD = new(nameof(HUD));
         public static readonly UIKey<Node> m_HUDBar_Temp = new(nameof(m_HUDBar_Temp));
+        public static readonly UIKey<UIRect> Panel = new(nameof(Panel));
+        public static readonly UIKey<Node> Deployment = new(nameof(Deployment));
+        public static readonly UIKey<UIRect> myRectTransformSlotArea = new(nameof(myRectTransformSlotArea));
+        public static readonly UIKey<UIDescriptor> myBlockZeroUIFightBaseBlockItemElement = new(nameof(myBlockZeroUIFightBaseBlockItemElement));
+        public static readonly UIKey<UIButton> myButtonRefresh = new(nameof(myButtonRefresh));
         // Last: it reads the keys above.
         public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys));
     }
@@ -45,6 +49,11 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         spawnPoint = GetComponent(Keys.SpawnPoint);
         tutorialRoot = GetComponent(Keys.TutorialRoot);
         infoReward = gameObject.Find("Panel/InfoReward");
+        GetComponent(Keys.myButtonRefresh)?.Clicked.Add(OnRefreshClick);
+        TetrominoTemplates.Register(GameEngine.Current, context.DataSystem.tetrominoDatas.Rows);
+        BindCells();
+        BindTestButtons();
+        ListenForDrags();
         bossBanner = GetComponent(Keys.BossBanner);
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
@@ -64,20 +73,47 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         StopListeningForHits();
+        StopListeningForDrags();
+        UIFightBaseBlockItem.isShowLockState = false;
     }
 
     public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;
 
     public void OnPauseClick() => GameLog.Info("board pause");
 
-    public void OnRefreshClick() => GameLog.Info("board refresh");
+    /// <summary>The price of one refresh, in slot coins.</summary>
+    public int refreshCost = 15;
+
+    public bool CanRefresh => world.CurrentFightModel.slotCoin >= refreshCost;
+
+    /// <summary>A fresh deal for slot coins; without enough coins only the tip.</summary>
+    public void OnRefreshClick()
+    {
+        if (draggedPiece != null || world.GameStage != GameLevelFightStage.FormationStage) return;
+        var fm = world.CurrentFightModel;
+        if (!CanRefresh)
+        {
+            GRunningTip.Show("Not enough coins!");
+            return;
+        }
+        fm.currentWaveRefreshButtonCount++;
+        DealPieces();
+        fm.biProduceOperate += 3;
+        fm.biLeftOperate = fm.biProduceOperate + trayPieces.Count - 3;
+        fm.clickRefreshCount++;
+        fm.slotCoin -= refreshCost;
+        context.GameAudioSystem.PlayAudio("click", false);
+        AnalyticsManager.Instance?.BIClickRefresh();
+    }
 
     /// <summary>The fight button: the board hides and the world starts the fight.</summary>
     public void OnFightClick()
     {
         var fm = world.CurrentFightModel;
         if (!fm.canFight || world.GameStage != GameLevelFightStage.FormationStage) return;
+        if (draggedPiece != null) return;
         canNotSaveInCineTime = true;
+        fixedDealIndex = 0;
         SetBoardVisible(false);
         world.StartFight();
     }
@@ -119,7 +155,8 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
 
     public bool HasBoardPiece(int heroId)
     {
-        foreach (var p in world.CurrentFightModel.heroBlocks) if (p.id == heroId) return true;
+        foreach (var p in boardPieces) if (p.model is { isWhiteTetro: false } m && m.id == heroId) return true;
+        foreach (var p in trayPieces) if (p.model is { isWhiteTetro: false } m && m.id == heroId) return true;
         return false;
     }
 

@@ -7,7 +7,7 @@ public class CommandLineTests
     [Fact]
     public void ParsesEveryOption()
     {
-        var cl = CommandLine.Parse(new[] { "--data-dir", "d", "--frames", "12", "--screenshot", "s.png", "--headless", "--fixed-dt", "0.02", "--seed", "-3", "--startup-report" });
+        var cl = CommandLine.Parse(new[] { "--data-dir", "d", "--frames", "12", "--screenshot", "s.png", "--headless", "--fixed-dt", "0.02", "--seed", "-3", "--startup-report", "--dev" });
         Assert.Equal("d", cl.DataDir);
         Assert.Equal(12, cl.Frames);
         Assert.Equal("s.png", cl.ScreenshotPath);
@@ -15,7 +15,9 @@ public class CommandLineTests
         Assert.Equal(0.02, cl.FixedDt);
         Assert.Equal(-3, cl.Seed);
         Assert.True(cl.StartupReport);
+        Assert.True(cl.Dev);
         Assert.False(CommandLine.Parse(Array.Empty<string>()).StartupReport);
+        Assert.False(CommandLine.Parse(Array.Empty<string>()).Dev);
     }
 
     [Theory]

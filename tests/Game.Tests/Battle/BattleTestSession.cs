@@ -11,6 +11,8 @@ internal static class BattleTestSession
         s.EnterChapter(chapter);
         s.OpenLevel();
         s.Step();
+        // the dealt pieces go onto the board as a player would put them
+        s.Hand.PlaceTray();
         return s;
     }
 

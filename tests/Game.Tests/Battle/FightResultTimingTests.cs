@@ -11,7 +11,7 @@ public class FightResultTimingTests
         if (waveWithoutCoins) s.Player.waveData.slotCoin = 0;
         var ends = new List<bool>();
         EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, ends.Add);
-        Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600));
+        Assert.True(s.ReadyToFight(600));
         s.Board!.OnFightClick();
         Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage && s.World.RoleMgr.monsters.Count > 0, 600));
         return (s, ends);

@@ -10,7 +10,7 @@ public class LevelFlowTests
     /// <summary>Presses Fight and steps into the fight stage.</summary>
     private static void StartFight(BattleSession s)
     {
-        Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, Frames10s));
+        Assert.True(s.ReadyToFight(Frames10s));
         s.Board!.OnFightClick();
         Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, Frames10s));
     }
@@ -47,7 +47,7 @@ public class LevelFlowTests
         if (win && !last)
         {
             Assert.Equal(wave + 1, s.Player.waveIndex); // before the camera is back
-            Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, Frames10s), name);
+            Assert.True(s.ReadyToFight(Frames10s), name);
             Assert.Same(fm, s.World.CurrentFightModel);
             Assert.Equal(15 + waves[wave + 1].slotCoin, fm.slotCoin);
             Assert.False(s.Context.GameUISystem.IsUIShowing<FightSettlementPanel>());
@@ -64,7 +64,7 @@ public class LevelFlowTests
         else if (chapter == 101)
         {
             Assert.Equal(1, retries);
-            Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, Frames10s), name);
+            Assert.True(s.ReadyToFight(Frames10s), name);
             Assert.Equal(wave, s.Player.waveIndex);
             Assert.Equal(15 + (clickRetry ? 0 : waves[wave].slotCoin), fm.slotCoin);
             Assert.False(fm.currentClickRetry);
@@ -124,13 +124,13 @@ public class InterstitialSaveTests
         p.itemInfo.dailyInterstitialCount = 10;
         p.itemInfo.lastInterstitialTime = DateTime.MinValue;
         var fm = s.World.CurrentFightModel;
-        Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600));
+        Assert.True(s.ReadyToFight(600));
         s.Board!.OnFightClick();
         Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
         fm.slotCoin = 4;
         EventCenter.SendMessage(EventCenterMessage.FightEnd, true);
         Assert.Equal(DateTime.MinValue, p.itemInfo.lastInterstitialTime); // not yet: the camera is still out
-        Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600));
+        Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FormationStage && s.Board is { blockSaveOnQuit: false }, 600));
         Assert.NotEqual(DateTime.MinValue, p.itemInfo.lastInterstitialTime);
         Assert.Equal(6, p.chapterWaveIndexSave);
         Assert.Equal(fm.slotCoin, p.gameFightData!._slotCoin);
@@ -153,7 +153,7 @@ public class BoardQuitSaveTests
         Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
         EventCenter.SendMessage(EventCenterMessage.FightEnd, true);
         Assert.False(probe.Read().AllowSave);
-        Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600));
+        Assert.True(s.ReadyToFight(600));
         Assert.True(probe.Read().AllowSave);
     }
 }

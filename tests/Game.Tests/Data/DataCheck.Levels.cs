@@ -82,6 +82,10 @@ public sealed partial class DataCheck
 
     private void CheckScriptedChapters()
     {
+        // every wave that deals fixed pieces needs its scripted rows, in any chapter
+        foreach (var wave in d.waveDatas.Rows)
+            if (wave.isUseFixed && d.GetFirstWaveRandoms(wave.id).Count == 0)
+                Fail("FirstWaveRandom", "none", "waveID", $"wave {wave.id} deals fixed pieces but has no scripted deal");
         if (!d.chapterDatas.TryGetValue(FirstChapter, out var first)) return;
         var waves = first.WaveList;
         var dealsByWave = waves.Select(w => d.GetFirstWaveRandoms(w.id)).ToList();

@@ -51,6 +51,8 @@ public class LoadedValueTests
     {
         using var first = GameHarness.Start();
         Lay(first.Player);
+        // The laid snapshot itself, not the idle level's values written over it.
+        first.Account.fightSnapshot = null;
         Assert.True(first.Player.saveAll());
         var text = first.ReadSave(file);
         Assert.Contains(stored, text);

@@ -30,7 +30,7 @@ public class BattleWindowTests
             Assert.True(s.StepUntil(() => home.RealShown, 600));
             s.StepUntil(() => false, 30);
             Tap(backend, s, home.gameObject.Find(UIHomePanel.StrikePath)!.GetComponent<UIButton>()!);
-            Assert.True(s.StepUntil(() => s.Board is { IsReadyToFight: true }, 600),
+            Assert.True(s.ReadyToFight(600),
                 $"board {s.Board != null} stage {s.World.GameStage} canFight {s.World.CurrentFightModel.canFight} home {ui.IsUIShowing<UIHomePanel>()} level {ui.IsUIShowing<LevelBattlePanel>()}");
             s.StepUntil(() => false, 30);
             Shot(backend, s, formation);

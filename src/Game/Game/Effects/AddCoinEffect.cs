@@ -77,7 +77,7 @@ public sealed class AddCoinEffect : Component
             countTxt.Text = World.SlotCoin.ToString();
         }
         // without the chest's clip the coins fly at once, so the win is never held up
-        if (chestAni?.Player is { } player && player.HasClip("animation") && chestAni.SetAnimation(0, "animation", false) is { } opening)
+        if (chestAni?.Player is { } player && player.HasClip("animation") && chestAni.SetAnimation(0, "animation", false) is { IsValid: true } opening)
             opening.Completed += _ => OnChestOpened();
         else OnChestOpened();
     }

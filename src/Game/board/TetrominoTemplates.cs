@@ -1,0 +1,102 @@
+using System.Numerics;
+using Blockbound.Engine.Rendering;
+using Blockbound.Engine.UI;
+
+namespace Blockbound.Game.Board;
+
+/// <summary>
+/// The piece templates, one per shape row at "UI/Prefab/Tetrominos/tetromino{id}", built from the
+/// shape's layout (cells as row × 5 + column from its top-left): a cell image per layout cell, the
+/// shape picture over exactly those cells (so a piece is hit only on its cells), the portrait on the
+/// first cell, the ad bubble and the soldier count.
+/// </summary>
+public static class TetrominoTemplates
+{
+    public static void Register(GameEngine engine, IEnumerable<TetrominoData> shapes)
+    {
+        var res = engine.Resources;
+        foreach (var shape in shapes)
+        {
+            var row = shape;
+            if (res.IsRegistered(row.ResPath)) continue;
+            res.Register(row.ResPath, () => Build(row));
+        }
+        if (!res.IsRegistered(GamePath.FlashLight))
+            res.Register(GamePath.FlashLight, () => UIBuilder.Template("FlashLight", b => b.Stretch(-14, -14, -14, -14).Image(UISkin.Get(UISkin.Glow), new Color(1f, 0.95f, 0.5f, 0.8f))));
+    }
+
+    /// <summary>A layout cell's column and row from the shape's top-left.</summary>
+    public static (int Col, int Row) CellOf(int layoutCell) => (layoutCell % GameConfigs.MAP_TER_COLUME, layoutCell / GameConfigs.MAP_TER_COLUME);
+
+    /// <summary>The shape's size in cells.</summary>
+    public static (int Cols, int Rows) SizeOf(int[] layout)
+    {
+        int cols = 1, rows = 1;
+        foreach (var c in layout)
+        {
+            var (x, y) = CellOf(c);
+            cols = Math.Max(cols, x + 1);
+            rows = Math.Max(rows, y + 1);
+        }
+        return (cols, rows);
+    }
+
+    private static Node Build(TetrominoData shape)
+    {
+        var layout = shape.layout is { Length: > 0 } l ? l : new[] { 0 };
+        var (cols, rows) = SizeOf(layout);
+        const float cell = BoardGeometry.Cell;
+        float w = cols * cell, h = rows * cell;
+        Vector2 CentreOf(int layoutCell)
+        {
+            var (x, y) = CellOf(layoutCell);
+            return new Vector2(x * cell + cell / 2 - w / 2, h / 2 - y * cell - cell / 2);
+        }
+        var first = CentreOf(layout[0]);
+        var tile = ResLoader.Load<Sprite>("UI/Skin/tile");
+        return UIBuilder.Template("tetromino" + shape.id, root =>
+        {
+            root.Anchor(0.5f, 0.5f).Size(w, h).Group();
+            var piece = root.Node.AddComponent<UIFightTetromino>();
+            for (int i = 0; i < layout.Length; i++)
+            {
+                var at = CentreOf(layout[i]);
+                root.Child("b" + i, b =>
+                {
+                    b.Anchor(0.5f, 0.5f).Pos(at.X, at.Y).Size(cell, cell).Image(tile, Color.White);
+                    piece.rects.Add(b.Rect);
+                    piece.blocks.Add(b.Node.GetComponent<UIImage>()!);
+                });
+            }
+            root.Child("shap_icon", s =>
+            {
+                s.Stretch().Image(null);
+                var img = s.Node.GetComponent<UIImage>()!;
+                img.RaycastTarget = false;
+                piece.shapImage = img;
+                s.Child("hero_icon", hi =>
+                {
+                    hi.Anchor(0.5f, 0.5f).Pos(first.X, first.Y + 8).Size(cell * 0.8f, cell * 0.8f).Image(null).Inactive();
+                    var hero = hi.Node.GetComponent<UIImage>()!;
+                    hero.RaycastTarget = false;
+                    piece.heroImage = hero;
+                });
+                s.Child("Skeleton", sk =>
+                {
+                    sk.Anchor(0.5f, 0.5f).Pos(first.X, first.Y - cell * 0.4f).Size(cell, cell);
+                    piece.skeleton = sk.Node.AddComponent<UISkeletonGraphic>();
+                    piece.skeleton.PixelScale = 0.3f;
+                });
+            });
+            root.Child("Bubbles", bb => bb.Anchor(0.5f, 0.5f).Pos(first.X + cell * 0.3f, first.Y + cell * 0.3f).Size(44, 44)
+                .Image(ResLoader.Load<Sprite>("UI/UIElement/ui_badge_red")).Inactive());
+            root.Child("Num", n =>
+            {
+                n.Anchor(0.5f, 0.5f).Pos(first.X, first.Y - cell * 0.38f).Size(cell, 30).Label("", 22, Color.White, bold: true).Outline(UISkin.TextOutline, 2);
+                var label = n.Node.GetComponent<UILabel>()!;
+                label.RaycastTarget = false;
+                piece.txtNum = label;
+            });
+        });
+    }
+}

@@ -1,0 +1,28 @@
+namespace Blockbound.Game.Tests.Board;
+
+/// <summary>The autoplayer: bad options exit with 2; the first chapter is won through the pointer.</summary>
+public class AutoplayTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("--chapters")]
+    [InlineData("--chapters 103-101")]
+    [InlineData("--chapters 101 --runs 0")]
+    [InlineData("--chapters 101 --fast")]
+    public void BadOptionsExitWith2(string line) =>
+        Assert.Equal(2, Blockbound.Tools.Autoplay.Program.Main(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+
+    [Fact]
+    public void TheFirstChapterIsWonAndPrintsItsLine()
+    {
+        var output = new StringWriter();
+        var was = Console.Out;
+        Console.SetOut(output);
+        int code;
+        try { code = Blockbound.Tools.Autoplay.Program.Main(new[] { "--chapters", "101", "--seed", "1" }); }
+        finally { Console.SetOut(was); }
+        Assert.Equal(0, code);
+        var line = Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("{\"chapter\":101,\"seed\":1,\"result\":\"win\",\"waves\":5,\"waves_won\":5,", line);
+    }
+}

@@ -1,0 +1,34 @@
+using Blockbound.Game.Tests.App;
+
+namespace Blockbound.Game.Tests.Window;
+
+/// <summary>The autoplayer in a window: the board with its placed pieces, then the fight, as pictures.</summary>
+[Collection(WindowCollection.Name)]
+public class AutoplayWindowTests
+{
+    [Fact]
+    public void AWindowRunOfTheFirstChapterWritesTheBoardAndTheFight()
+    {
+        DisplayRequirement.Ensure();
+        var dir = AppProcess.TempDir();
+        var output = new StringWriter();
+        var was = Console.Out;
+        Console.SetOut(output);
+        int code;
+        try { code = Blockbound.Tools.Autoplay.Program.Main(new[] { "--chapters", "101", "--window", "--screenshots", dir }); }
+        finally { Console.SetOut(was); }
+        Assert.Equal(0, code);
+        var text = output.ToString();
+        Assert.Contains("\"screenshot\":\"board\"", text);
+        Assert.Contains("\"screenshot\":\"fight\"", text);
+        Assert.DoesNotContain("\"board_pieces\":0", text);
+        var board = PngProbe.Read(Path.Combine(dir, "board.png"));
+        var fight = PngProbe.Read(Path.Combine(dir, "fight.png"));
+        Assert.True(board.DistinctColours > 200, $"board: {board.DistinctColours} colours");
+        Assert.True(fight.DistinctColours > 200, $"fight: {fight.DistinctColours} colours");
+        int differing = 0;
+        for (int i = 0; i < board.Rgba.Length && i < fight.Rgba.Length; i += 4)
+            if (Math.Abs(board.Rgba[i] - fight.Rgba[i]) + Math.Abs(board.Rgba[i + 1] - fight.Rgba[i + 1]) + Math.Abs(board.Rgba[i + 2] - fight.Rgba[i + 2]) > 30) differing++;
+        Assert.True(differing > board.Width * board.Height / 5, $"only {differing} pixels differ");
+    }
+}

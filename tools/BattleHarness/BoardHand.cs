@@ -1,0 +1,188 @@
+using System.Numerics;
+using Blockbound.Engine.Backend;
+using Blockbound.Engine.UI;
+
+namespace Blockbound.Tools.BattleHarness;
+
+/// <summary>
+/// Plays the board as a player would, through injected pointer events only: each drag presses on a
+/// cell of a tray piece, moves past the drag threshold, then steers the piece's first cell onto its
+/// target and releases once every target shows green. Its choices are deterministic: merge into an
+/// equal piece, else a white piece on locked cells, else a piece on empty cells.
+/// </summary>
+public sealed class BoardHand
+{
+    private readonly BattleSession _s;
+    private readonly Action<PointerEventKind, Vector2> _inject;
+
+    public BoardHand(BattleSession session)
+    {
+        _s = session;
+        _inject = session.Engine.Backend switch
+        {
+            HeadlessBackend h => (kind, at) =>
+            {
+                if (kind == PointerEventKind.Down) h.InjectPointerDown(at);
+                else if (kind == PointerEventKind.Move) h.InjectPointerMove(at);
+                else h.InjectPointerUp(at);
+            },
+            var b when b.GetType().GetMethod("InjectPointer") is { } m => (kind, at) => m.Invoke(b, new object[] { kind, at }),
+            _ => throw new InvalidOperationException("The backend takes no injected pointer events"),
+        };
+    }
+
+    public int Drags { get; private set; }
+
+    /// <summary>Places what it can from the tray; the number of drags made.</summary>
+    public int PlaceTray(int maxDrags = 8)
+    {
+        int made = 0;
+        while (made < maxDrags)
+        {
+            if (!WaitAtRest()) break;
+            var board = _s.Board!;
+            var move = Choose(board);
+            if (move == null) break;
+            if (!Drag(board, move.Value.Piece, move.Value.Targets)) break;
+            made++;
+        }
+        Drags += made;
+        return made;
+    }
+
+    /// <summary>The board is shown in the formation stage, nothing dragged and no piece moved for two frames.</summary>
+    public bool WaitAtRest(int maxFrames = 600)
+    {
+        var last = new Dictionary<UIFightTetromino, Vector2>();
+        int still = 0;
+        for (int i = 0; i < maxFrames; i++)
+        {
+            var b = _s.Board;
+            if (b != null && b.PanelRect.Node.ActiveInHierarchy && !b.blockSaveOnQuit && b.draggedPiece == null
+                && _s.World.GameStage == GameLevelFightStage.FormationStage && Blockbound.Game.Services.ADManager.Instance is not { isAdShowing: true })
+            {
+                bool moved = false;
+                foreach (var p in b.trayPieces.Concat(b.boardPieces))
+                {
+                    var at = p.RectTransform.AnchoredPosition;
+                    if (!last.TryGetValue(p, out var was) || was != at) moved = true;
+                    last[p] = at;
+                }
+                still = moved ? 0 : still + 1;
+                if (still >= 2) return true;
+            }
+            _s.Step();
+        }
+        return false;
+    }
+
+    private (UIFightTetromino Piece, int[] Targets)? Choose(LevelBattlePanel board)
+    {
+        var fm = _s.World.CurrentFightModel;
+        foreach (var p in board.trayPieces)
+        {
+            if (p.model == null || p.isAd) continue;
+            foreach (var b in board.boardPieces)
+                if (fm.canMerge(p.model, b.model) && b.model!.tetrominoData.id == p.model.tetrominoData.id)
+                    return (p, b.model.blockIndexs.ToArray());
+        }
+        foreach (var p in board.trayPieces)
+        {
+            if (p.model == null || p.isAd) continue;
+            var usable = p.model.isWhiteTetro ? BlockState.LockedState : BlockState.BlockIsEmpty;
+            var cells = FirstFit(fm, p.model.tetrominoData, usable);
+            if (cells != null) return (p, cells);
+        }
+        return null;
+    }
+
+    /// <summary>The board cells of the first translation (in board order) that puts the shape on usable cells.</summary>
+    public static int[]? FirstFit(FightModel fm, Blockbound.Game.Data.TetrominoData shape, BlockState usable)
+    {
+        var layout = shape.layout is { Length: > 0 } l ? l : new[] { 0 };
+        var (c0, r0) = TetrominoTemplates.CellOf(layout[0]);
+        foreach (var a in fm.blocks)
+        {
+            if (a.status != usable) continue;
+            var found = new int[layout.Length];
+            bool all = true;
+            for (int i = 0; i < layout.Length; i++)
+            {
+                var (c, r) = TetrominoTemplates.CellOf(layout[i]);
+                int col = a.index % 5 + c - c0, row = a.index / 5 + r - r0;
+                if (col < 0 || col >= 5 || row < 0 || row >= 7 || fm.blocks[row * 5 + col].status != usable) { all = false; break; }
+                found[i] = row * 5 + col;
+            }
+            if (all) return found;
+        }
+        return null;
+    }
+
+    public static Vector2 ScreenOf(UIRect rect) => UICoords.ScreenBounds(rect).Center;
+
+    /// <summary>Drags a piece until its first cell is over a screen point, then releases it there.</summary>
+    public void DragTo(UIFightTetromino piece, Func<Vector2> aim, int maxFrames = 120)
+    {
+        var at = ScreenOf(piece.rects[0]);
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        at += new Vector2(0, -20);
+        _inject(PointerEventKind.Move, at);
+        _s.Step();
+        for (int i = 0; i < maxFrames; i++)
+        {
+            var remaining = aim() - ScreenOf(piece.rects[0]);
+            if (remaining.Length() < 2f) break;
+            at += remaining;
+            _inject(PointerEventKind.Move, at);
+            _s.Step();
+        }
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
+
+    /// <summary>Presses and releases the pointer on a button's centre.</summary>
+    public void TapButton(UIButton button)
+    {
+        var at = UICoords.ScreenBounds((UIRect)button.Transform).Center;
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
+
+    /// <summary>A press and release on the piece without moving.</summary>
+    public void Tap(UIFightTetromino piece)
+    {
+        var at = ScreenOf(piece.rects[0]);
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
+
+    /// <summary>One drag of a piece until its first cell lies on the first target and all targets are green.</summary>
+    public bool Drag(LevelBattlePanel board, UIFightTetromino piece, int[] targets, int maxFrames = 120)
+    {
+        var at = ScreenOf(piece.rects[0]);
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        at += new Vector2(0, -20);
+        _inject(PointerEventKind.Move, at);
+        _s.Step();
+        var aim = board.cells[targets[0]];
+        for (int i = 0; i < maxFrames; i++)
+        {
+            var remaining = ScreenOf(aim.Rect) - ScreenOf(piece.rects[0]);
+            bool green = true;
+            foreach (var t in targets) green &= board.cells[t].ShowsGreen;
+            if (remaining.Length() < 2f && green) break;
+            at += remaining;
+            _inject(PointerEventKind.Move, at);
+            _s.Step();
+        }
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+        return board.draggedPiece == null;
+    }
+}

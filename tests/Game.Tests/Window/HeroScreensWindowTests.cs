@@ -79,21 +79,6 @@ public class HeroScreensWindowTests
             }
         }
         f.Seconds(1.5f);
-        Assert.True(backend.RequestScreenshot(shot));
-        f.Frames(1);
-        Assert.True(backend.LastScreenshotOk, "the screenshot was not written");
-        var png = PngProbe.Read(shot);
-        Assert.Equal((540, 960), (png.Width, png.Height));
-        var area = UICoords.ScreenBounds(probe);
-        var colours = new HashSet<(byte, byte, byte)>();
-        for (int y = (int)area.Y; y < (int)(area.Y + area.Height); y += 2)
-        for (int x = (int)area.X; x < (int)(area.X + area.Width); x += 2)
-        {
-            if (x < 0 || y < 0 || x >= png.Width || y >= png.Height) continue;
-            var c = png.Pixel(x, y);
-            colours.Add((c.R, c.G, c.B));
-        }
-        Assert.True(colours.Count > 200, $"{screen}: only {colours.Count} colours where its art should be");
-        Assert.DoesNotContain(f.Log.Entries, e => e.Level >= LogLevel.Error);
+        PaintedArtCheck.Assert(backend, f, shot, probe, screen);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class LevelBattlePanel
     public void SetBoardActive(bool visible)
     {
         SetBoardVisible(visible);
+        OnFormationViews(visible);
         if (!visible) return;
         AttributionManager.Instance?.SendGameLevelStart(Player.AFGetCurrentLevelAndWave(), "normal");
         world.CurrentFightModel.biProduceOperate += 3;
@@ -19,6 +20,7 @@ public sealed partial class LevelBattlePanel
         base.OnPanelShow();
         world.CurrentMap.RefreshMap();
         ShowAllCells();
+        ShowViews();
         if (dealtOnce) return;
         dealtOnce = true;
         var fm = world.CurrentFightModel;
@@ -33,8 +35,15 @@ public sealed partial class LevelBattlePanel
 
     public void OnZoomEndUpdateUi(bool isUseCameraAni)
     {
-        canNotSaveInCineTime = false;
+        UpdateRefreshCostColor();
         RefreshMergeHints();
         world.SpawnHeroes();
+        if (!isUseCameraAni)
+        {
+            canNotSaveInCineTime = false;
+            highlightHelper?.BeginHighLight();
+            return;
+        }
+        CameraToDeployment(OnBoardBack);
     }
 }

@@ -58,6 +58,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         CreateExtras();
+        BindViews();
     }
 
     private void CreateExtras()
@@ -74,12 +75,11 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         StopListeningForHits();
         StopListeningForDrags();
+        UnbindViews();
         UIFightBaseBlockItem.isShowLockState = false;
     }
 
     public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;
-
-    public void OnPauseClick() => GameLog.Info("board pause");
 
     /// <summary>The price of one refresh, in slot coins.</summary>
     public int refreshCost = 15;
@@ -93,7 +93,8 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         var fm = world.CurrentFightModel;
         if (!CanRefresh)
         {
-            GRunningTip.Show("Not enough coins!");
+            if (fm.lookRefreshBlockADCount > 1 || Player.CheckIsFirstChapter()) GRunningTip.Show("Not enough coins!");
+            else OpenGetRefreshCountPanel();
             return;
         }
         fm.currentWaveRefreshButtonCount++;
@@ -102,20 +103,9 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         fm.biLeftOperate = fm.biProduceOperate + trayPieces.Count - 3;
         fm.clickRefreshCount++;
         fm.slotCoin -= refreshCost;
+        UpdateRefreshCostColor();
         context.GameAudioSystem.PlayAudio("click", false);
         AnalyticsManager.Instance?.BIClickRefresh();
-    }
-
-    /// <summary>The fight button: the board hides and the world starts the fight.</summary>
-    public void OnFightClick()
-    {
-        var fm = world.CurrentFightModel;
-        if (!fm.canFight || world.GameStage != GameLevelFightStage.FormationStage) return;
-        if (draggedPiece != null) return;
-        canNotSaveInCineTime = true;
-        fixedDealIndex = 0;
-        SetBoardVisible(false);
-        world.StartFight();
     }
 
     partial void SetBoardVisible(bool visible);
@@ -159,8 +149,6 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         foreach (var p in trayPieces) if (p.model is { isWhiteTetro: false } m && m.id == heroId) return true;
         return false;
     }
-
-    public void SpawnAdHeroOffer(HeroQualityData? row, bool record) => GameLog.Info("board side offer {0}", row?.id ?? 0);
 
     public const string BossBannerRig = "Skeleton/boss_banner/boss_banner";
 

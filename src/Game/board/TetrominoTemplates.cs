@@ -68,6 +68,12 @@ public static class TetrominoTemplates
                     piece.blocks.Add(b.Node.GetComponent<UIImage>()!);
                 });
             }
+            // the merge highlighter's glow behind the shape
+            root.Child("Flash", f =>
+            {
+                f.Stretch(-16, -16, -16, -16).Image(UISkin.Get(UISkin.Glow), new Color(1f, 0.9f, 0.35f, 0.95f)).Inactive();
+                f.Node.GetComponent<UIImage>()!.RaycastTarget = false;
+            });
             root.Child("shap_icon", s =>
             {
                 s.Stretch().Image(null);

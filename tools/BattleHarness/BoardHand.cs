@@ -160,6 +160,15 @@ public sealed class BoardHand
         _s.Step();
     }
 
+    /// <summary>A press and release at a screen point.</summary>
+    public void TapAt(Vector2 at)
+    {
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
+
     /// <summary>A press and release on the piece without moving.</summary>
     public void Tap(UIFightTetromino piece)
     {

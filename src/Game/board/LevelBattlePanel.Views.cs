@@ -60,6 +60,12 @@ public sealed partial class LevelBattlePanel
         mythicCloseButton = gameObject.Find("MythicPanel/CloseBtn")?.GetComponent<UIButton>();
         mythicCloseButton?.Clicked.Add(HideMythicPanel);
         BindSlides();
+        // a locked fight button dims its label
+        if (m_Button_Fight?.Node.GetComponent<UIButtonInteractiveController>() is { } poller && m_Button_Fight.Node.Find("Text")?.GetComponent<UILabel>() is { } label)
+        {
+            poller.OnActive.Add(() => label.Color = Color.White);
+            poller.OnDisactive.Add(() => label.Color = new Color(1, 1, 1, 0.5f));
+        }
         EventCenter.AddListener<UIFightTetromino>(EventCenterMessage.TetroShowInfo, OnPieceShowInfo);
         EventCenter.AddListener(EventCenterMessage.CloseShowInfoPanel, OnCloseShowInfo);
     }

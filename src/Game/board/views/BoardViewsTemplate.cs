@@ -25,6 +25,8 @@ public static class BoardViewsTemplate
 
     public static void BuildPanelChildren(UIBuilder p)
     {
+        var fight = p.Node.Find("m_Button_Fight")!;
+        fight.AddComponent<UIButtonInteractiveController>().button = fight.GetComponent<UIButton>();
         p.Child("DeploymentPoint", d => d.Anchor(0.5f, 0.5f).Pos(0, 110).Size(10, 10))
             // the board leaves downwards, out of the screen
             .Child("LeavePoint", d => d.Anchor(0.5f, 0.5f).Pos(0, 110 - 1400).Size(10, 10))

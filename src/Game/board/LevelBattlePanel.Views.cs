@@ -89,6 +89,7 @@ public sealed partial class LevelBattlePanel
         refreshCountPanel?.Close();
         beginFightCheckPanel?.Node.SetActive(false);
         pauseButton?.Node.SetActive(!Player.isFirstShowTutorial);
+        OnFormationViews(true);
     }
 
     /// <summary>A formation stage starts: outside the tutorial's first chapter the mythic button hides.</summary>

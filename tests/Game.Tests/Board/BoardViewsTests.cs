@@ -425,6 +425,7 @@ public class BoardFlowViewsTests
         Assert.True(s.StepUntil(() => board.IsReadyToFight, 600));
         var deployment = board.PanelRect.Node.Find("Deployment")!;
         s.Hand.PressFight(board);
+        s.Step();
         Assert.True(board.IsSliding);
         Assert.All(board.trayPieces.Concat(board.boardPieces), p => Assert.Same(deployment.Transform, p.Transform.Parent));
         Assert.True(s.StepUntil(() => !board.PanelRect.Node.ActiveSelf, 60));
@@ -499,14 +500,20 @@ public class BoardFlowViewsTests
         var (s, board) = Level(102);
         using var _ = s;
         var data = s.Context.DataSystem;
+        var heroes = s.Player.heroInfo;
+        var mythic = heroes.lockedHeroes.First(h => h.id == 152);
+        heroes.lockedHeroes.Remove(mythic);
+        heroes.unlockedHeroes.Add(mythic);
         var expected = data.heroQualityDatas.Rows
             .Where(q => q.heroqualityid1 is { Length: > 0 } p && p[0] != 0 && s.Player.heroInfo.CheckIsUnlock(q.heroId)).Select(q => q.heroId.ToString()).ToList();
         board.OnMythicClick();
         var view = board.MythicView!;
         Assert.True(view.Node.ActiveSelf);
         Assert.Equal(expected, view.heroItems.Select(t => t.Node.Name));
-        if (expected.Count == 0) return;
+        Assert.Equal(new[] { "152" }, expected);
         Assert.True(view.heroItems[0].IsOn);
+        Assert.Equal(1013, view.leftMap["152"]);
+        Assert.Equal(1113, view.rightMap["152"]);
         var hero = data.GetHeroDataById(int.Parse(expected[0]));
         Assert.StartsWith(hero.name + " LV.", view.title!.Text);
         s.Hand.TapButton(board.gameObject.Find("MythicPanel/CloseBtn")!.GetComponent<UIButton>()!);

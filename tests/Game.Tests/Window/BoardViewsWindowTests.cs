@@ -55,6 +55,12 @@ public class BoardViewsWindowTests
             s.Hand.TapAt(BoardHand.ScreenOf((UIRect)board.InfoView.Node.Find("Bk/Hint")!.Transform));
             Assert.True(s.StepUntil(() => !board.InfoView.Node.ActiveSelf, 120));
 
+            var mythic = s.Player.heroInfo.lockedHeroes.FirstOrDefault(h => h.id == 152);
+            if (mythic != null)
+            {
+                s.Player.heroInfo.lockedHeroes.Remove(mythic);
+                s.Player.heroInfo.unlockedHeroes.Add(mythic);
+            }
             board.OnMythicClick();
             Shot("mythic");
             board.HideMythicPanel();

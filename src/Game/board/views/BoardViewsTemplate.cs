@@ -119,21 +119,21 @@ public static class BoardViewsTemplate
         View(v).Child("StartPoint", s => s.Anchor(0.5f, 0).Pos(0, -700).Size(10, 10))
             .Child("EndPoint", s => s.Anchor(0.5f, 0).Pos(0, 380).Size(10, 10))
             .Child("Bk", bk => bk.Anchor(0.5f, 0).Pos(0, 380).Size(980, 700).Image(Art("ui_panel"))
-                .Child("Card", c => c.Anchor(0, 1).Pos(190, -210).Size(300, 340).Image(null)
-                    .Child("Icon", i => i.Anchor(0.5f, 0.5f).Pos(0, 20).Size(240, 240).Image(null))
-                    .Child("Level", t => t.Anchor(0.5f, 0).Pos(0, 40).Size(260, 56).Label("LV.1", 40, Color.White, bold: true).Outline(Outline, 4)))
-                .Child("Name", t => t.Anchor(0, 1).Pos(620, -70).Size(560, 70).Label("", 52, Color.White, Alignment.Left, bold: true).Outline(Outline, 4))
-                .Child("Shape", s => s.Anchor(0, 1).Pos(820, -200).Size(160, 160))
-                .Child("Stats", st => st.Anchor(0, 1).Pos(600, -200).Size(340, 200)
+                .Child("Card", c => At(c, -270, 60, 300, 360).Image(Art("ui_mercenary_card_1"))
+                    .Child("Icon", i => At(i, 0, 20, 240, 240).Image(null))
+                    .Child("Level", t => At(t, 0, -140, 260, 56).Label("LV.1", 40, Color.White, bold: true).Outline(Outline, 4)))
+                .Child("Name", t => At(t, 190, 260, 520, 70).Label("", 52, Color.White, Alignment.Left, bold: true).Outline(Outline, 4))
+                .Child("Shape", sh => At(sh, 370, 110, 150, 150))
+                .Child("Stats", st => At(st, 100, 110, 340, 200)
                     .Child("Health", r => Stat(r, 60, "ui_hud_hp_hero", "Health"))
                     .Child("Attack", r => Stat(r, 0, "ui_badge_up", "Attack"))
                     .Child("Range", r => Stat(r, -60, "ui_icon_spin", "Range")))
-                .Child("Skills", g => g.Anchor(0, 0).Pos(200, 170).Size(320, 120)
-                    .With<UIRowLayout>(l => { l.Spacing = 16; l.ChildAlignment = Alignment.Left; })
+                .Child("Skills", g => At(g, -270, -220, 320, 120)
+                    .With<UIRowLayout>(l => { l.Spacing = 16; l.ChildAlignment = Alignment.Center; })
                     .With<UIToggleGroup>(tg => tg.AllowSwitchOff = false))
-                .Child("SkillName", t => t.Anchor(0, 0).Pos(700, 210).Size(520, 56).Label("", 40, UISkin.Gold, Alignment.Left, bold: true).Outline(Outline, 3))
-                .Child("SkillDesc", t => t.Anchor(0, 0).Pos(700, 120).Size(520, 120).Label("", 30, Muted, Alignment.Left))
-                .Child("Hint", t => t.Anchor(0.5f, 0).Pos(0, 30).Size(900, 40).Label("Tap to close", 28, Muted)))
+                .Child("SkillName", t => At(t, 190, -80, 540, 56).Label("", 40, UISkin.Gold, Alignment.Left, bold: true).Outline(Outline, 3))
+                .Child("SkillDesc", t => At(t, 190, -170, 540, 120).Label("", 30, Muted, Alignment.TopLeft))
+                .Child("Hint", t => At(t, 0, -315, 900, 40).Label("Tap to close", 28, Muted)))
             .Child("SkillToggle", s => s.Size(110, 110).Image(Art("ui_mercenary_skill_1")).With<UIToggle>().Inactive()
                 .Child("Icon", i => i.Stretch(12, 12, 12, 12).Image(null))
                 .Child("Selected", m => m.Stretch(-8, -8, -8, -8).Image(UISkin.Get(UISkin.Glow), new Color(1f, 0.85f, 0.3f, 0.9f)).Inactive()));
@@ -157,9 +157,12 @@ public static class BoardViewsTemplate
     }
 
     private static void Stat(UIBuilder r, float y, string icon, string name) => r.Anchor(0.5f, 0.5f).Pos(0, y).Size(340, 56)
-        .Child("Icon", i => i.Anchor(0, 0.5f).Pos(24, 0).Size(48, 48).Image(Art(icon)))
-        .Child("Name", t => t.Anchor(0, 0.5f).Pos(140, 0).Size(160, 50).Label(name, 30, Muted, Alignment.Left))
-        .Child("Value", t => t.Anchor(1, 0.5f).Pos(-70, 0).Size(140, 50).Label("0", 36, Color.White, Alignment.Right, bold: true).Outline(Outline, 3));
+        .Child("Icon", i => At(i, -146, 0, 44, 44).Image(Art(icon)))
+        .Child("Name", t => At(t, -40, 0, 150, 50).Label(name, 30, Muted, Alignment.Left))
+        .Child("Value", t => At(t, 110, 0, 120, 50).Label("0", 36, Color.White, Alignment.Right, bold: true).Outline(Outline, 3));
+
+    /// <summary>Centred in the parent at an offset from its centre.</summary>
+    private static UIBuilder At(UIBuilder b, float x, float y, float w, float h) => b.Anchor(0.5f, 0.5f).Pos(x, y).Size(w, h);
 
     private static UIRect Rect(Node n, string path) => (UIRect)n.Find(path)!.Transform;
 
@@ -171,17 +174,17 @@ public static class BoardViewsTemplate
             .Child("Ribbon", r => Ribbon(r, "Mythic heroes", "ui_ribbon_red"))
             .Child("Title", t => t.Anchor(0.5f, 1).Pos(0, -150).Size(900, 70).Label("", 48, Color.White, bold: true).Outline(Outline, 4))
             .Child("Content", t => t.Anchor(0.5f, 1).Pos(0, -230).Size(880, 90).Label("", 30, Muted))
-            .Child("Recipe", rc => rc.Anchor(0.5f, 1).Pos(0, -420).Size(880, 260)
-                .Child("LeftBk", b => b.Anchor(0.5f, 0.5f).Pos(-300, 0).Size(220, 220).Image(null)
-                    .Child("Icon", i => i.Stretch(20, 20, 20, 20).Image(null)))
+            .Child("Recipe", rc => rc.Anchor(0.5f, 1).Pos(0, -400).Size(880, 260)
+                .Child("LeftBk", b => b.Anchor(0.5f, 0.5f).Pos(-300, 0).Size(220, 220).Image(Art("ui_formation_actor_1_white"))
+                    .Child("Icon", i => i.Stretch(20, 20, 20, 20).Image(Art("ui_icon_lock"))))
                 .Child("Plus", t => t.Anchor(0.5f, 0.5f).Pos(-150, 0).Size(80, 80).Label("+", 72, Color.White, bold: true).Outline(Outline, 4))
-                .Child("RightBk", b => b.Anchor(0.5f, 0.5f).Pos(0, 0).Size(220, 220).Image(null)
-                    .Child("Icon", i => i.Stretch(20, 20, 20, 20).Image(null)))
+                .Child("RightBk", b => b.Anchor(0.5f, 0.5f).Pos(0, 0).Size(220, 220).Image(Art("ui_formation_actor_1_white"))
+                    .Child("Icon", i => i.Stretch(20, 20, 20, 20).Image(Art("ui_icon_lock"))))
                 .Child("Stats", st => st.Anchor(0.5f, 0.5f).Pos(290, 0).Size(300, 200)
                     .Child("Health", r => Stat(r, 60, "ui_hud_hp_hero", "Health"))
                     .Child("Attack", r => Stat(r, 0, "ui_badge_up", "Attack"))
                     .Child("Range", r => Stat(r, -60, "ui_icon_spin", "Range"))))
-            .Child("Heroes", g => g.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -600).Size(900, 700)
+            .Child("Heroes", g => g.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -720).Size(900, 700)
                 .With<UIGridLayout>(l =>
                 {
                     l.CellSize = new Vector2(200, 260);
@@ -190,8 +193,8 @@ public static class BoardViewsTemplate
                     l.ConstraintCount = 4;
                     l.ChildAlignment = Alignment.Top;
                 })
-                .With<UIToggleGroup>(tg => tg.AllowSwitchOff = false))
-            .Child("CloseBtn", b => b.Anchor(1, 1).Pos(-30, -30).Size(100, 100).Image(Art("ui_button_close")).Button()))
+                .With<UIToggleGroup>(tg => tg.AllowSwitchOff = false)))
+            .Child("CloseBtn", b => At(b, 440, 700, 100, 100).Image(Art("ui_button_close")).Button())
             .Child("HeroToggle", t => HeroToggle(t));
         var view = v.Node.AddComponent<UIMythicPanelController>();
         var n = v.Node;
@@ -214,7 +217,7 @@ public static class BoardViewsTemplate
         t.Size(200, 260).Image(null, new Color(0, 0, 0, 0)).With<UIToggle>().Inactive()
             .Child("Selected", m => m.Stretch(-10, -10, -10, -10).Image(UISkin.Get(UISkin.Glow), new Color(1f, 0.85f, 0.3f, 0.9f)).Inactive())
             .Child("m_Image_HeroRarity", r => r.Stretch().Image(null))
-            .Child("m_Image_HeroIcon", i => i.Anchor(0.5f, 1).Pos(0, -80).Size(150, 150).Image(null))
+            .Child("m_Image_HeroIcon", i => i.Anchor(0.5f, 1).Pos(0, -20).Size(150, 150).Image(null))
             .Child("m_RectTransform_Shape", s => s.Anchor(1, 1).Pos(-34, -34).Size(56, 56))
             .Child("m_Text_HeroLv", l => l.Anchor(0.5f, 0).Pos(0, 76).Size(190, 40).Label("LV.1", 30, Color.White, bold: true).Outline(Outline, 3))
             .Child("m_Text_HeroName", l => l.Anchor(0.5f, 0).Pos(0, 34).Size(190, 40).Label("", 26, Color.White, bold: true).Outline(Outline, 3))
@@ -233,8 +236,8 @@ public static class BoardViewsTemplate
                 .Child("CardContent", g => g.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -200).Size(860, 400)
                     .With<UIGridLayout>(l =>
                     {
-                        l.CellSize = new Vector2(150, 190);
-                        l.GridSpacing = new Vector2(22, 20);
+                        l.CellSize = new Vector2(150, 150);
+                        l.GridSpacing = new Vector2(22, 60);
                         l.Constraint = UIGridConstraint.FixedColumnCount;
                         l.ConstraintCount = 5;
                         l.ChildAlignment = Alignment.TopLeft;
@@ -280,14 +283,18 @@ public static class BoardViewsTemplate
     /// <summary>A chosen card: its frame, its icon (child 0) and up to five star slots, each with its lit mark as child 0.</summary>
     private static void CardItem(UIBuilder b)
     {
-        b.Size(150, 190).Image(null)
-            .Child("Icon", i => i.Anchor(0.5f, 0.5f).Pos(0, 14).Size(110, 110).Image(null))
+        b.Size(150, 150).Image(null)
+            .Child("Icon", i => i.Anchor(0.5f, 0.5f).Pos(0, 0).Size(110, 110).Image(null))
             .Child("StarGroup", g =>
             {
-                g.Anchor(0.5f, 0).Pos(0, 22).Size(150, 30).With<UIRowLayout>(l => { l.Spacing = 0; l.ChildAlignment = Alignment.Center; });
+                // under the frame, whose own art carries its rarity
+                g.Anchor(0.5f, 0).Pos(0, -36).Size(150, 30);
                 for (int i = 0; i < 5; i++)
-                    g.Child("Star" + i, s => s.Size(28, 28).Image(Art("ui_star_off"))
+                {
+                    float x = (i - 2) * 28;
+                    g.Child("Star" + i, st => At(st, x, 0, 28, 28).Image(Art("ui_star_off"))
                         .Child("On", on => on.Stretch().Image(Art("ui_star_on")).Inactive()));
+                }
             });
     }
 

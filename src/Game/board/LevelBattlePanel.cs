@@ -106,6 +106,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         UpdateRefreshCostColor();
         context.GameAudioSystem.PlayAudio("click", false);
         AnalyticsManager.Instance?.BIClickRefresh();
+        AnalyticsManager.Instance?.BIRefreshEnd(PlayTime, Player.chapterId, Player.itemInfo.gold, Player.waveIndex);
     }
 
     partial void SetBoardVisible(bool visible);

@@ -60,9 +60,9 @@ public class BattleWindowTests
     private static void Tap(RaylibBackend backend, BattleSession s, UIButton button)
     {
         var at = UICoords.ScreenBounds((UIRect)button.Transform).Center;
-        backend.InjectPointer(PointerEventKind.Down, at);
+        backend.InjectPointerDown(at);
         s.Step();
-        backend.InjectPointer(PointerEventKind.Up, at);
+        backend.InjectPointerUp(at);
         s.Step();
     }
 

@@ -35,7 +35,7 @@ public class BattleWindowTests
             s.StepUntil(() => false, 30);
             Shot(backend, s, formation);
 
-            Tap(backend, s, s.Board!.GetComponent<UIButton>("m_Button_Fight")!);
+            Tap(backend, s, s.Board!.GetComponent<UIButton>("myButtonFight")!);
             Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
             s.StepUntil(() => false, 90);
             Shot(backend, s, fight);

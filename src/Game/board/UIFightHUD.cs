@@ -100,7 +100,7 @@ public sealed class UIFightHUD : UIPanelEntityBase
     /// <summary>A hit's number rises 100 and pops in and out; skill damage is tinted.</summary>
     public void damage(int value, ActorDmgType damageType)
     {
-        if (m_Text_Damge == null || !gameObject.Engine.DrawingEnabled) return;
+        if (m_Text_Damge == null) return;
         var n = freeNumbers.Count > 0 ? freeNumbers.Pop() : NewNumber();
         n.node.SetActive(true);
         n.node.Transform.SetAsLastSibling();

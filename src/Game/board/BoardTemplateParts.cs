@@ -36,12 +36,13 @@ public static class BoardTemplateParts
         panel.Child("m_Button_OK", b => b.Anchor(0.5f, 0.5f).Pos(0, -560).Size(300, 110).Image(Art("ui_button_green")).Button().Inactive()
                 .Child("Text", t => t.Stretch().Label("OK", 52, Color.White, bold: true).Outline(UISkin.TextOutline, 4))
                 .Child("Finger", f => f.Anchor(0.5f, 0).Pos(60, -30).Size(90, 90).Sprite(UISkin.Tile, new Color(1, 1, 1, 0.9f)).Inactive()))
-            .Child("m_Button_OK_Content", c => c.Anchor(0.5f, 0.5f).Pos(0, -470).Size(560, 50).Inactive()
-                .Child("Text", t => t.Stretch().Label("Place white blocks on locked cells, then OK", 26, Color.White, bold: true).Outline(UISkin.TextOutline, 3)))
-            .Child("GetTwoBlockBtn", b => b.Anchor(1, 0.5f).Pos(-70, -370).Size(110, 110).Image(Art("ui_button_green")).Button().Inactive()
-                .Child("Icon", i => i.Anchor(0.5f, 0.5f).Pos(0, 10).Size(60, 60).Image(Art("ui_icon_video")))
-                .Child("Count", c => c.Anchor(0.5f, 0).Pos(0, 18).Size(100, 34)
-                    .Child("Text", t => t.Stretch().Label("×3", 26, Color.White, bold: true).Outline(UISkin.TextOutline, 2))));
+            .Child("m_Button_OK_Content", c => c.Anchor(0.5f, 0.5f).Pos(0, -485).Size(700, 36).Inactive()
+                .Child("Text", t => t.Stretch().Label("Place white blocks on locked cells, then OK", 24, Color.White, bold: true).Outline(UISkin.TextOutline, 3)))
+            // in the margin left of the board, clear of the tray and the formation buttons
+            .Child("GetTwoBlockBtn", b => b.Anchor(0.5f, 0.5f).Pos(-318, 400).Size(76, 84).Image(Art("ui_button_green")).Button().Inactive()
+                .Child("Icon", i => i.Anchor(0.5f, 0.5f).Pos(0, 10).Size(44, 44).Image(Art("ui_icon_video")))
+                .Child("Count", c => c.Anchor(0.5f, 0).Pos(0, 14).Size(76, 28)
+                    .Child("Text", t => t.Stretch().Label("×3", 22, Color.White, bold: true).Outline(UISkin.TextOutline, 2))));
     }
 
     /// <summary>The pause button, the fight-experience bar and its level, and the bound portrait templates.</summary>

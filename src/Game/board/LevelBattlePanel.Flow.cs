@@ -21,6 +21,7 @@ public sealed partial class LevelBattlePanel
         world.CurrentMap.RefreshMap();
         ShowAllCells();
         ShowViews();
+        RefreshGetTwoBlocksButton();
         if (dealtOnce) return;
         dealtOnce = true;
         var fm = world.CurrentFightModel;

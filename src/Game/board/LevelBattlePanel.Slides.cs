@@ -22,7 +22,7 @@ public sealed partial class LevelBattlePanel
         deploymentPanel = gameObject.Find("Panel/Deployment")?.Transform as UIRect;
         deploymentPoint = gameObject.Find("Panel/DeploymentPoint")?.Transform as UIRect;
         leavePoint = gameObject.Find("Panel/LeavePoint")?.Transform as UIRect;
-        fightButtonGroup = m_Button_Fight?.Node.GetComponent<UIGroup>();
+        fightButtonGroup = myButtonFight?.Node.GetComponent<UIGroup>();
         refreshButtonGroup = gameObject.Find("Panel/myButtonRefresh")?.GetComponent<UIGroup>();
     }
 

@@ -19,7 +19,7 @@ public sealed partial class LevelBattlePanel
     private CheckCanBeginFightPanel? beginFightCheckPanel;
     private TerHighLightHelper? highlightHelper;
     private UIButton? pauseButton, mythicButton, mythicCloseButton;
-    private UILabel? refreshCostText;
+    private UITextGraphic? refreshCostText;
     private Transform? adHeroOfferGroup;
     public readonly List<Node> adHeroOffers = new();
     public UIFightTetromino? selectedPiece;
@@ -37,7 +37,7 @@ public sealed partial class LevelBattlePanel
         pausePanel is { Node.ActiveSelf: true } || mythicPanel is { ActiveSelf: true } || infoPanel is { Node.ActiveSelf: true }
         || refreshCountPanel is { Node.ActiveSelf: true } || beginFightCheckPanel is { Node.ActiveSelf: true };
 
-    public float FightButtonAlpha => m_Button_Fight?.Node.GetComponent<UIGroup>()?.Alpha ?? 1;
+    public float FightButtonAlpha => myButtonFight?.Node.GetComponent<UIGroup>()?.Alpha ?? 1;
 
     private void BindViews()
     {
@@ -50,18 +50,17 @@ public sealed partial class LevelBattlePanel
         beginFightCheckPanel = gameObject.Find("CanNotEnterTipPanel")?.GetComponent<CheckCanBeginFightPanel>();
         adHeroOfferGroup = gameObject.Find("Panel/ADHeros")?.Transform;
         adHeroOfferGroup?.Children[0].Node.SetActive(false);
-        refreshCostText = gameObject.Find("Panel/myButtonRefresh/Cost")?.GetComponent<UILabel>();
+        refreshCostText = gameObject.Find("Panel/myButtonRefresh/Cost")?.GetComponent<UITextGraphic>();
         highlightHelper = gameObject.Find("Panel/Deployment")?.GetComponent<TerHighLightHelper>();
         if (highlightHelper != null) highlightHelper.uiFightpanel = this;
-        pauseButton = gameObject.Find("myButtonPause")?.GetComponent<UIButton>();
-        pauseButton?.Clicked.Add(OnPauseClick);
+        pauseButton = myButtonPause;
         mythicButton = gameObject.Find("Panel/MythicBtn")?.GetComponent<UIButton>();
         mythicButton?.Clicked.Add(OnMythicClick);
         mythicCloseButton = gameObject.Find("MythicPanel/CloseBtn")?.GetComponent<UIButton>();
         mythicCloseButton?.Clicked.Add(HideMythicPanel);
         BindSlides();
         // a locked fight button dims its label
-        if (m_Button_Fight?.Node.GetComponent<UIButtonInteractiveController>() is { } poller && m_Button_Fight.Node.Find("Text")?.GetComponent<UILabel>() is { } label)
+        if (myButtonFight?.Node.GetComponent<UIButtonInteractiveController>() is { } poller && myButtonFight.Node.Find("Text")?.GetComponent<UILabel>() is { } label)
         {
             poller.OnActive.Add(() => label.Color = Color.White);
             poller.OnDisactive.Add(() => label.Color = new Color(1, 1, 1, 0.5f));
@@ -106,7 +105,7 @@ public sealed partial class LevelBattlePanel
 
     // --- pause ------------------------------------------------------------------------------------
 
-    public void OnPauseClick()
+    public override void OnPauseClick()
     {
         GameLog.Info("点击暂停");
         XTimer.PauseAll();
@@ -167,12 +166,12 @@ public sealed partial class LevelBattlePanel
     // --- fight button -----------------------------------------------------------------------------
 
     /// <summary>The fight button: after a chapter's first, coins for a refresh or a placeable piece ask first.</summary>
-    public void OnFightClick()
+    public override void OnFightClick()
     {
         highlightHelper?.CloseHighlightWhenBeginFight();
         var fm = world.CurrentFightModel;
         if (Player.isFirstShowTutorial && TutorialManager.instance?.CurrentStage() == TutorialStage.MergeRefresh) return;
-        if (!fm.canFight || world.GameStage != GameLevelFightStage.FormationStage || draggedPiece != null || canNotSaveInCineTime) return;
+        if (!fm.canFight || world.GameStage != GameLevelFightStage.FormationStage || draggedPiece != null || IsUnlockMode || canNotSaveInCineTime) return;
         if (Player.chapterId > 101)
         {
             bool canRefresh = CanRefresh, canPlace = CanPlaceAnyPiece();
@@ -338,8 +337,6 @@ public sealed partial class LevelBattlePanel
     public void HideMythicPanel() => mythicPanel?.SetActive(false);
 
     // --- piece info -------------------------------------------------------------------------------
-
-    public bool IsConfirmButtonShown => IsUnlockMode;
 
     public void OnPieceShowInfo(UIFightTetromino piece)
     {

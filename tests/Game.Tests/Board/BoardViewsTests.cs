@@ -124,7 +124,7 @@ public class BoardViewsTests
         s.Hand.PlaceTray();
         Assert.True(s.StepUntil(() => board.IsReadyToFight, 600));
         s.World.CurrentFightModel.slotCoin = 100;
-        s.Hand.TapButton(board.GetComponent<UIButton>("m_Button_Fight")!);
+        s.Hand.TapButton(board.GetComponent<UIButton>("myButtonFight")!);
         Assert.False(board.BeginFightWarning!.Node.ActiveSelf);
         Assert.True(board.blockSaveOnQuit);
     }
@@ -152,7 +152,7 @@ public class BoardViewsTests
         }
         s.World.CurrentFightModel.slotCoin = coins;
         Assert.True(s.Hand.WaitAtRest());
-        var fight = board.GetComponent<UIButton>("m_Button_Fight")!;
+        var fight = board.GetComponent<UIButton>("myButtonFight")!;
         var warning = board.BeginFightWarning!;
         s.Hand.TapButton(fight);
         Assert.True(warning.Node.ActiveSelf);
@@ -178,7 +178,7 @@ public class BoardViewsTests
         OnBoard(s, board, s.Player.heroInfo.deployedHeroes[0].id, 1);
         s.World.CurrentFightModel.slotCoin = 0;
         Assert.True(s.Hand.WaitAtRest());
-        s.Hand.TapButton(board.GetComponent<UIButton>("m_Button_Fight")!);
+        s.Hand.TapButton(board.GetComponent<UIButton>("myButtonFight")!);
         Assert.False(board.BeginFightWarning!.Node.ActiveSelf);
         Assert.True(board.blockSaveOnQuit);
     }
@@ -384,7 +384,7 @@ public class BoardViewsTests
     {
         var (s, board) = Level(102);
         using var _ = s;
-        var fight = board.GetComponent<UIButton>("m_Button_Fight")!;
+        var fight = board.GetComponent<UIButton>("myButtonFight")!;
         var poller = fight.Node.GetComponent<UIButtonInteractiveController>()!;
         int on = 0, off = 0;
         poller.OnActive.Add(() => on++);

@@ -66,7 +66,7 @@ public class BoardViewsWindowTests
             board.HideMythicPanel();
 
             fm.slotCoin = 30;
-            s.Hand.TapButton(board.GetComponent<UIButton>("m_Button_Fight")!);
+            s.Hand.TapButton(board.GetComponent<UIButton>("myButtonFight")!);
             Assert.True(board.BeginFightWarning!.Node.ActiveSelf);
             Shot("warning");
             s.Hand.TapButton(board.BeginFightWarning.cancleBtn!);

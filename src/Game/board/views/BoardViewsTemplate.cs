@@ -6,7 +6,7 @@ using Blockbound.Engine.UI;
 namespace Blockbound.Game.Board;
 
 /// <summary>
-/// The board's views in its template: the pause button, the side hero offers, the mythic button and
+/// The board's views in its template: the side hero offers, the mythic button and
 /// the two slide points inside the panel; over everything the pause view, the refresh offer, the
 /// piece info, the mythic recipes and the begin-fight warning; and the pause view's item templates.
 /// </summary>
@@ -25,7 +25,7 @@ public static class BoardViewsTemplate
 
     public static void BuildPanelChildren(UIBuilder p)
     {
-        var fight = p.Node.Find("m_Button_Fight")!;
+        var fight = p.Node.Find("myButtonFight")!;
         fight.AddComponent<UIButtonInteractiveController>().button = fight.GetComponent<UIButton>();
         p.Child("DeploymentPoint", d => d.Anchor(0.5f, 0.5f).Pos(0, 110).Size(10, 10))
             // the board leaves downwards, out of the screen
@@ -55,8 +55,7 @@ public static class BoardViewsTemplate
 
     public static void BuildOverlays(UIBuilder root)
     {
-        root.Child("myButtonPause", b => b.Anchor(0, 1).Pos(88, -110).Size(110, 110).Image(Art("ui_button_pause")).Button())
-            .Child("ContentShowInfo", v => InfoView(v))
+        root.Child("ContentShowInfo", v => InfoView(v))
             .Child("GetRefreshCountPanel", v => RefreshOffer(v))
             .Child("MythicPanel", v => MythicView(v))
             .Child("CanNotEnterTipPanel", v => Warning(v))

@@ -118,7 +118,8 @@ public sealed class TerHighLightHelper : Component
         foreach (var p in uiFightpanel.boardPieces) FlashOf(p)?.SetActive(false);
     }
 
-    private static Node? FlashOf(UIFightTetromino piece) => piece.IsAlive ? piece.Node.Find("Flash") : null;
+    // FindChild, not Find: a pass every 3 s allocates nothing
+    private static Node? FlashOf(UIFightTetromino piece) => piece.IsAlive ? piece.Transform.FindChild("Flash")?.Node : null;
 
     /// <summary>Shows the piece's flash and starts its animation over.</summary>
     private static void Flash(UIFightTetromino piece)

@@ -90,11 +90,19 @@ public static class TetrominoTemplates
                     piece.blocks.Add(b.Node.GetComponent<UIImage>()!);
                 });
             }
-            // the merge highlighter's glow behind the shape
+            // the merge highlighter's gold rim behind the shape's cells
             root.Child("Flash", f =>
             {
-                f.Stretch(-16, -16, -16, -16).Image(UISkin.Get(UISkin.Glow), new Color(1f, 0.9f, 0.35f, 0.95f)).Inactive();
-                f.Node.GetComponent<UIImage>()!.RaycastTarget = false;
+                f.Stretch().Inactive();
+                for (int i = 0; i < layout.Length; i++)
+                {
+                    var at = CentreOf(layout[i]);
+                    f.Child("g" + i, g =>
+                    {
+                        g.Anchor(0.5f, 0.5f).Pos(at.X, at.Y).Size(cell + 22, cell + 22).Image(tile, new Color(1f, 0.77f, 0.2f, 0.95f));
+                        g.Node.GetComponent<UIImage>()!.RaycastTarget = false;
+                    });
+                }
             });
             root.Child("shap_icon", s =>
             {

@@ -77,6 +77,16 @@ public class BoardViewsWindowTests
             Shot("refresh");
             s.Hand.TapButton(board.RefreshOffer.noBtn!);
             Assert.False(board.AnyViewShown);
+
+            // a side hero offer and two flashing pieces of one hero
+            board.SpawnAdHeroOffer(data.GetHeroDataById(team[0].id).GetQualityData(3), true);
+            board.CreateSoldierPiece(data.GetHeroDataById(board.boardPieces[0].model!.id).GetQualityData(board.boardPieces[0].model!.level)!, out UIFightTetromino twin, -1);
+            board.LayoutTray();
+            Assert.True(s.Hand.WaitAtRest());
+            var twinCells = BoardHand.FirstFit(fm, twin.model!.tetrominoData, BlockState.BlockIsEmpty);
+            if (twinCells != null) s.Hand.Drag(board, twin, twinCells);
+            board.HighlightHelper!.BeginHighLight();
+            Shot("offers");
             Assert.Equal(0, s.Errors);
         }
         foreach (var path in shots)

@@ -32,19 +32,20 @@ public static class BoardViewsTemplate
             .Child("LeavePoint", d => d.Anchor(0.5f, 0.5f).Pos(0, 110 - 1400).Size(10, 10))
             .Child("MythicBtn", b => b.Anchor(0, 1).Pos(62, -200).Size(92, 92).Image(Art("ui_badge_level")).Button()
                 .Child("Text", t => t.Anchor(0.5f, 0).Pos(0, -14).Size(120, 30).Label("Mythic", 24, Color.White, bold: true).Outline(Outline, 2)))
-            .Child("ADHeros", g => g.Anchor(1, 0.5f).Pos(-58, 300).Size(110, 150)
-                .Child("Offer", o => o.Anchor(0.5f, 0.5f).Size(110, 150)
+            // in the margin right of the board
+            .Child("ADHeros", g => g.Anchor(1, 0.5f).Pos(-44, 300).Size(84, 130)
+                .Child("Offer", o => o.Anchor(0.5f, 0.5f).Size(84, 130)
                     .Child("StartPoint", s => s.Anchor(0.5f, 0.5f).Pos(200, 0).Size(10, 10))
                     .Child("Button", b => OfferButton(b))));
     }
 
     private static void OfferButton(UIBuilder b)
     {
-        b.Anchor(0.5f, 0.5f).Size(110, 150).Image(Art("ui_button_secondary")).Button()
-            .Child("Icon", i => i.Anchor(0.5f, 0.5f).Pos(0, 16).Size(86, 86).Image(null).Inactive())
-            .Child("Skeleton", s => s.Anchor(0.5f, 0.5f).Pos(0, -16).Size(90, 90).With<UISkeletonGraphic>(g => g.PixelScale = 0.3f))
-            .Child("Video", v => v.Anchor(0.5f, 0).Pos(0, 24).Size(56, 40).Image(Art("ui_icon_video")))
-            .Child("Free", t => t.Anchor(0.5f, 0).Pos(0, -8).Size(120, 30).Label("Free", 24, Color.White, bold: true).Outline(Color.FromHex("#12406E"), 2));
+        b.Anchor(0.5f, 0.5f).Size(84, 130).Image(Art("ui_button_secondary")).Button()
+            .Child("Icon", i => i.Anchor(0.5f, 0.5f).Pos(0, 14).Size(70, 70).Image(null).Inactive())
+            .Child("Skeleton", s => s.Anchor(0.5f, 0.5f).Pos(0, -8).Size(70, 70).With<UISkeletonGraphic>(g => g.PixelScale = 0.24f))
+            .Child("Video", v => v.Anchor(0.5f, 0).Pos(0, 18).Size(44, 32).Image(Art("ui_icon_video")))
+            .Child("Free", t => t.Anchor(0.5f, 0).Pos(0, -10).Size(100, 28).Label("Free", 24, Color.White, bold: true).Outline(Color.FromHex("#12406E"), 2));
         var offer = b.Node.AddComponent<UIFightADGetHero>();
         offer.spriteICON = b.Node.Find("Icon")!.GetComponent<UIImage>();
         offer.uiAnimation = b.Node.Find("Skeleton")!.GetComponent<UISkeletonGraphic>();

@@ -30,6 +30,7 @@ public sealed partial class LevelBattlePanel
             // a resumed level already holds its deal
             RestoreBoard();
             world.SpawnHeroes();
+            highlightHelper?.BeginHighLight();
         }
         else DealPieces();
     }

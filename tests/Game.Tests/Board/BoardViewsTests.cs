@@ -298,6 +298,33 @@ public class BoardViewsTests
     }
 
     [Fact]
+    public void TappingATrayPieceShowsNothingUnlessItCarriesTheBubbleWhoseAdvertisementRemovesIt()
+    {
+        var ads = new ScriptedAdMediation { AutoDeliver = true };
+        var (s, board) = Level(102, ads);
+        using var _ = s;
+        EmptyTray(s, board);
+        var data = s.Context.DataSystem;
+        board.CreateWhitePiece(data.GetTetrominoDataById(1), -1);
+        board.CreateSoldierPiece(data.GetHeroDataById(s.Player.heroInfo.deployedHeroes[0].id).GetQualityData(1)!, out UIFightTetromino soldier, -1);
+        board.LayoutTray();
+        Assert.True(s.Hand.WaitAtRest());
+        var white = board.trayPieces[0];
+        s.Hand.Tap(white);
+        s.Hand.Tap(soldier);
+        Assert.False(board.AnyViewShown);
+        Assert.Null(board.selectedPiece);
+        Assert.Equal(0, Recorded.Analytics.Count("click_ads"));
+        soldier.SetAdBubble(true);
+        ads.Then(ScriptedAdOutcome.Watched);
+        s.Hand.Tap(soldier);
+        Assert.True(s.StepUntil(() => !soldier.isAd && Blockbound.Game.Services.ADManager.Instance is not { isAdShowing: true }, 3600));
+        // an empty board: nothing of its hero to merge with
+        Assert.Equal(1, Recorded.Analytics.Count("click_ads", ("id", 4)));
+        Assert.False(board.AnyViewShown);
+    }
+
+    [Fact]
     public void AHeroWithOnlyItsNormalAttackShowsNoCards()
     {
         var (s, board) = Level(102);

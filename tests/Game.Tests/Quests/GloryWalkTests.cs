@@ -46,3 +46,16 @@ public class GloryWalkTests
     public void TheMapScrollsUpAsTheWalkPassesEachSixPoints(int aim, float position) =>
         Assert.Equal(position, PathMap.FocusPosition(aim));
 }
+
+/// <summary>The map's template and its table agree: one point per row.</summary>
+public class GloryMapLayoutTests
+{
+    [Fact]
+    public void TheMapHasOnePointPerTableRow()
+    {
+        var (f, panel) = GloryKit.Open();
+        using var _ = f;
+        Assert.Equal(f.Context.DataSystem.pathToGloryMaps.Count, panel.pathMap!.roadControllers.Count);
+        Assert.Equal(f.Context.DataSystem.pathToGloryTurntables.Count, panel.turntable!.turnableList.Count);
+    }
+}

@@ -17,7 +17,7 @@ public static class QuestPanelTemplate
     public static void Build(UIBuilder root)
     {
         root.Stretch().Image(null, RewardArt.Veil with { A = 0.74f }).Group()
-            .Child("Content", c => c.Anchor(0.5f, 0.5f).Pos(0, -30).Size(1000, 1400)
+            .Child("Content", c => c.Anchor(0.5f, 0.5f).Pos(0, -10).Size(1000, 1360)
                 .Child("Shadow", s => s.Stretch(-28, -40, -28, -16).Sprite(UISkin.PanelShadow))
                 .Child("Panel", p => p.Stretch().Sprite(UISkin.Panel))
                 .Child("Ribbon", r => r.Anchor(0.5f, 1).Pos(0, 40).Size(640, 160).Image(RewardArt.Get(RewardArt.Ribbon))
@@ -69,10 +69,10 @@ public static class QuestPanelTemplate
     private static void TabButton(UIBuilder b, float x, string title) =>
         b.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(x, 10).Size(290, 110).Image(QuestArt.Get(QuestArt.TabNormal)).Button()
             .Child(UIDailyCheckButtonChangeController.Active, a => a.Stretch().Image(QuestArt.Get(QuestArt.TabActive)).With<UIImage>(i => i.RaycastTarget = false).Inactive())
-            .Child("Text", t => t.Stretch(0, 10, 0, 0).Text(title, title.Length > 8 ? 34 : 42));
+            .Child("Text", t => t.Stretch(0, 10, 0, 0).Text(title, title.Length > 8 ? 30 : 42));
 
     private static UIBuilder RedPoint(UIBuilder b, float x) =>
-        b.Anchor(0.5f, 1).Pos(x + 128, -168).Size(54, 54).Image(QuestArt.Get(QuestArt.RedBadge)).Inactive()
+        b.Anchor(0.5f, 1).Pos(x + 138, -150).Size(50, 50).Image(QuestArt.Get(QuestArt.RedBadge)).Inactive()
             .Child("Mark", m => m.Stretch(0, 4, 0, 0).Label("!", 36, Color.White, Alignment.Center, bold: true));
 
     private static UIBuilder Tab(UIBuilder b, string hint, Action<UIBuilder> row) =>

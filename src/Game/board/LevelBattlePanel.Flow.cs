@@ -19,6 +19,7 @@ public sealed partial class LevelBattlePanel
         base.OnPanelShow();
         world.CurrentMap.RefreshMap();
         ShowAllCells();
+        RefreshGetTwoBlocksButton();
         if (dealtOnce) return;
         dealtOnce = true;
         var fm = world.CurrentFightModel;

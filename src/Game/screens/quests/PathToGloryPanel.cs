@@ -41,6 +41,8 @@ public sealed class PathToGloryPanel : UIPanelBase
     public RewardController? RewardPopup;
     public int timerId = -1;
 
+    private long _shownMinute = long.MinValue;
+
     /// <summary>True from a spin's start until its walk has been shown to the end.</summary>
     public bool IsSpinning { get; private set; }
 
@@ -84,6 +86,7 @@ public sealed class PathToGloryPanel : UIPanelBase
         // Every show draws the saved state whole: the multiplier, the cost and whether a spin is left.
         InitShow();
         RemoveTimer();
+        _shownMinute = long.MinValue;
         timerId = XTimer.AddUpdater(TimerUpdate);
         TimerUpdate(0);
         ReportShowPath("1");
@@ -151,8 +154,14 @@ public sealed class PathToGloryPanel : UIPanelBase
     {
         if (resetCountdownText != null)
         {
-            string text = CountdownText(Glory.nextWeekCheckPointTime - PlayerClock.Now);
-            if (resetCountdownText.Text != text) resetCountdownText.Text = text;
+            // Written only when the shown minute changes, so a steady frame makes no text.
+            var span = Glory.nextWeekCheckPointTime - PlayerClock.Now;
+            long minute = (long)Math.Floor(span.TotalMinutes);
+            if (minute != _shownMinute)
+            {
+                _shownMinute = minute;
+                resetCountdownText.Text = CountdownText(span);
+            }
         }
         // The weekly reset waits for a spin's walk to end: its callbacks still draw last week's map.
         if (IsSpinning) return;

@@ -42,5 +42,7 @@ public sealed class PathMapRoadController : Component
 
     public bool isFull => mask != null && mask.SizeDelta.X == endWidthValue;
 
+    public Transform? ProcessPoint => processPoint;
+
     protected override void OnDestroyed() => _move.Kill();
 }

@@ -18,17 +18,7 @@ public sealed class BoardHand
     public BoardHand(BattleSession session)
     {
         _s = session;
-        _inject = session.Engine.Backend switch
-        {
-            HeadlessBackend h => (kind, at) =>
-            {
-                if (kind == PointerEventKind.Down) h.InjectPointerDown(at);
-                else if (kind == PointerEventKind.Move) h.InjectPointerMove(at);
-                else h.InjectPointerUp(at);
-            },
-            var b when b.GetType().GetMethod("InjectPointer") is { } m => (kind, at) => m.Invoke(b, new object[] { kind, at }),
-            _ => throw new InvalidOperationException("The backend takes no injected pointer events"),
-        };
+        _inject = PointerInput.For(session.Engine.Backend);
     }
 
     public int Drags { get; private set; }

@@ -21,6 +21,14 @@ public static class TetrominoTemplates
             if (res.IsRegistered(row.ResPath)) continue;
             res.Register(row.ResPath, () => Build(row));
         }
+        foreach (var shape in shapes)
+        {
+            var row = shape;
+            if (!res.IsRegistered(row.UIResPath)) res.Register(row.UIResPath, () => BuildDisplay(row));
+        }
+        if (!res.IsRegistered(GamePath.TetrominosAll))
+            res.Register(GamePath.TetrominosAll, () => UIBuilder.Template("tetrominoAll", b => b.Anchor(0.5f, 0.5f).Size(BoardGeometry.Cell, BoardGeometry.Cell)
+                .Child("b0", c => c.Stretch())));
         if (!res.IsRegistered(GamePath.FlashLight))
             res.Register(GamePath.FlashLight, () => UIBuilder.Template("FlashLight", b => b.Stretch(-14, -14, -14, -14).Image(UISkin.Get(UISkin.Glow), new Color(1f, 0.95f, 0.5f, 0.8f))));
     }
@@ -39,6 +47,21 @@ public static class TetrominoTemplates
             rows = Math.Max(rows, y + 1);
         }
         return (cols, rows);
+    }
+
+    /// <summary>
+    /// The display-only shape ("ui_tetromino{id}") the hero screens and the board's info views show:
+    /// the shape picture over its cells' box, 100 units a cell, taking no pointer.
+    /// </summary>
+    private static Node BuildDisplay(TetrominoData shape)
+    {
+        var (cols, rows) = SizeOf(shape.layout is { Length: > 0 } l ? l : new[] { 0 });
+        var sprite = ResLoader.Load<Sprite>(GamePath.ShapSpritePath(shape.id, 0), ResLoadMode.Resources);
+        return UIBuilder.Template("ui_tetromino" + shape.id, b =>
+        {
+            b.Size(cols * BoardGeometry.Cell, rows * BoardGeometry.Cell).Image(sprite);
+            b.Node.GetComponent<UIImage>()!.RaycastTarget = false;
+        });
     }
 
     private static Node Build(TetrominoData shape)

@@ -15,7 +15,7 @@ public sealed class TourFailure(string message) : Exception(message);
 
 /// <summary>
 /// What a tour plays with: the running game, taps through the pointer, waits, pictures, and what its
-/// line reports (its claim and the extra fields its issue asks for).
+/// line reports (its claim and the tour's own fields).
 /// </summary>
 public sealed class TourRun(BattleSession session, Blockbound.Engine.RaylibBackend.RaylibBackend? window, string? shots)
 {

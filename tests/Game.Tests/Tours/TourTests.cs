@@ -50,7 +50,10 @@ public class TourTests
             Assert.Equal((105, 105), (p.chapterId, p.chapterIDMax));
             Assert.Equal(new[] { 101, 102, 103, 104 }, p.passedChapterIds!.OrderBy(c => c));
             Assert.Equal((10, 50), (p.itemInfo.power, p.itemInfo.Jewelry));
-            Assert.True(p.itemInfo.gold >= 5000 && p.itemInfo.diamond >= 500);
+            Assert.Equal((5000, 500), (p.itemInfo.gold, p.itemInfo.diamond));
+            // What one level-up of the first deck hero needs.
+            var row = p.heroInfo.GetHero(p.heroInfo.deployedHeroes[0].id)!.lvData!;
+            Assert.True(row.needItemID == 0 || p.itemInfo.GetItemCount(row.needItemID) >= row.upgradeNeedItemCount);
             Assert.True(p.patrolModel.isUnLock);
             Assert.Equal(3, (PlayerClock.Now - p.patrolModel.lastCaculateRewardTime).TotalHours, 3);
             Assert.True(p.dailyCheckModel is { isUnLock: true, currentDay: 1, isTodayShow: true });

@@ -34,9 +34,10 @@ public sealed class HeroTours : ITourGroup
         if (p.heroInfo.deployedHeroes.FirstOrDefault() is { } first && p.heroInfo.GetHero(first.id)?.lvData is { } row)
         {
             var bag = p.itemInfo;
-            bag.SetItemCount(UserItemModel.GoldId, bag.gold + row.upgradeCost, false);
-            bag.SetItemCount(UserItemModel.DiamondId, bag.diamond + row.upgradeDiamandCost, false);
-            if (row.needItemID != 0) bag.SetItemCount(row.needItemID, bag.GetItemCount(row.needItemID) + row.upgradeNeedItemCount, false);
+            // The currencies already cover it; only what is missing is added.
+            bag.SetItemCount(UserItemModel.GoldId, Math.Max(bag.gold, row.upgradeCost), false);
+            bag.SetItemCount(UserItemModel.DiamondId, Math.Max(bag.diamond, row.upgradeDiamandCost), false);
+            if (row.needItemID != 0) bag.SetItemCount(row.needItemID, Math.Max(bag.GetItemCount(row.needItemID), row.upgradeNeedItemCount), false);
         }
     }
 

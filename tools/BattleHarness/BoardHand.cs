@@ -8,8 +8,9 @@ namespace Blockbound.Tools.BattleHarness;
 /// Plays the board as a player would, through injected pointer events only: each drag presses on a
 /// cell of a tray piece, moves past the drag threshold, then steers the piece's first cell onto its
 /// target and releases once every target shows green. Its choices are deterministic: merge into an
-/// equal piece, else a white piece on locked cells, else a piece on empty cells; ad pieces, bubbles
-/// and offers it leaves alone, and it confirms the warning before a fight.
+/// equal piece, else a white piece on locked cells, else a piece on empty cells; once no white piece
+/// fits in unlock mode, OK; ad pieces, bubbles and offers it leaves alone, and it confirms the warning
+/// before a fight.
 /// </summary>
 public sealed class BoardHand
 {

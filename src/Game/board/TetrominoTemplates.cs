@@ -152,14 +152,16 @@ public static class TetrominoTemplates
         });
     });
 
-    /// <summary>The link between two pieces that can merge: a two-point line among the canvases, over the pieces.</summary>
+    /// <summary>The link between two pieces that can merge: a two-point line among the canvases, over the pieces, drawn with the link picture.</summary>
     private static Node BuildMergeLine()
     {
         var node = Node.CreateTemplate("MergeLine");
         var line = node.AddComponent<Blockbound.Engine.Effects.LineRenderer>();
         line.PositionCount = 2;
-        line.StartWidth = line.EndWidth = 0.09f;
-        line.StartColor = line.EndColor = new Color(1f, 0.86f, 0.35f, 0.9f);
+        // the glowing strip painted at the same path, stretched from hero to hero
+        line.TexturePath = GamePath.Path_MergeLine;
+        line.StartWidth = line.EndWidth = 0.16f;
+        line.StartColor = line.EndColor = Color.White;
         line.SortingLayerName = SortingLayers.UI;
         line.SortingOrder = BoardSorting.MergeLine;
         return node;

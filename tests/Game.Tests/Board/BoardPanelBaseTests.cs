@@ -19,7 +19,7 @@ public class BoardPanelBaseTests
         Assert.Equal(1, fm.clickRefreshCount);
         Assert.Equal(85, fm.slotCoin);
         Assert.True(s.ReadyToFight(600));
-        s.Hand.TapButton(board.GetComponent<UIButton>(LevelBattlePanelBase.Keys.myButtonFight.Name)!);
+        s.Hand.PressFight(board);
         Assert.True(board.blockSaveOnQuit);
         Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
         Assert.Equal(0, s.Errors);

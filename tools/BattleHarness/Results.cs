@@ -8,6 +8,15 @@ public sealed record ChapterResult(
     int Chapter, int Seed, string Result, int WavesWon, int Retries, long Rolls, long Frames, double SimSeconds,
     int Errors, double WallMs, IReadOnlyList<WaveResult> Waves)
 {
+    /// <summary>The lost wave was fought again after the resurrection.</summary>
+    public bool Resurrected { get; init; }
+
+    /// <summary>Card choice showings of the level run (the fight model's count when the level ended).</summary>
+    public int LevelUps { get; init; }
+
+    /// <summary>The card ids taken in the chapter, in order.</summary>
+    public IReadOnlyList<int> Cards { get; init; } = Array.Empty<int>();
+
     /// <summary>Wall time of the Step calls only.</summary>
     public double SpeedOverRealTime => WallMs > 0 ? SimSeconds / (WallMs / 1000.0) : 0;
 }

@@ -56,7 +56,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         ListenForDrags();
         bossBanner = GetComponent(Keys.BossBanner);
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
-        EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
+        EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnFightLevelUp);
         CreateExtras();
     }
 
@@ -71,7 +71,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
     public override void OnPanelDestroy()
     {
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
-        EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
+        EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnFightLevelUp);
         StopListeningForHits();
         StopListeningForDrags();
         UIFightBaseBlockItem.isShowLockState = false;

@@ -71,6 +71,7 @@ public static class GameScene
         HeroScreens.Register();
         RewardScreens.Register();
         BoardScreens.Register();
+        FightScreens.Register();
         ServiceTemplates.Register(engine);
 
         var main = root.AddComponent<Main>();

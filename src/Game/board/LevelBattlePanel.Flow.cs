@@ -21,6 +21,7 @@ public sealed partial class LevelBattlePanel
         Player.isInGaming = true;
         world.CurrentMap.RefreshMap();
         ShowAllCells();
+        RefreshGetTwoBlocksButton();
         if (dealtOnce) return;
         dealtOnce = true;
         var fm = world.CurrentFightModel;

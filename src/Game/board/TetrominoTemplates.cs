@@ -26,9 +26,8 @@ public static class TetrominoTemplates
             var row = shape;
             if (!res.IsRegistered(row.UIResPath)) res.Register(row.UIResPath, () => BuildDisplay(row));
         }
-        if (!res.IsRegistered(GamePath.TetrominosAll))
-            res.Register(GamePath.TetrominosAll, () => UIBuilder.Template("tetrominoAll", b => b.Anchor(0.5f, 0.5f).Size(BoardGeometry.Cell, BoardGeometry.Cell)
-                .Child("b0", c => c.Stretch())));
+        if (!res.IsRegistered(GamePath.TetrominosAll)) res.Register(GamePath.TetrominosAll, BuildOverlay);
+        if (!res.IsRegistered(GamePath.Path_MergeLine)) res.Register(GamePath.Path_MergeLine, BuildMergeLine);
         if (!res.IsRegistered(GamePath.FlashLight))
             res.Register(GamePath.FlashLight, () => UIBuilder.Template("FlashLight", b => b.Stretch(-14, -14, -14, -14).Image(UISkin.Get(UISkin.Glow), new Color(1f, 0.95f, 0.5f, 0.8f))));
     }
@@ -79,7 +78,7 @@ public static class TetrominoTemplates
         var tile = ResLoader.Load<Sprite>("UI/Skin/tile");
         return UIBuilder.Template("tetromino" + shape.id, root =>
         {
-            root.Anchor(0.5f, 0.5f).Size(w, h).Group();
+            root.Anchor(0.5f, 0.5f).Size(w, h).Canvas(BoardSorting.Piece).Group();
             var piece = root.Node.AddComponent<UIFightTetromino>();
             for (int i = 0; i < layout.Length; i++)
             {
@@ -121,5 +120,34 @@ public static class TetrominoTemplates
                 piece.txtNum = label;
             });
         });
+    }
+
+    /// <summary>
+    /// The unlock overlay: a piece view with no cells and the cell image "b0" it clones over every open
+    /// cell (the open look, drawn over the closed look the board shows then). The pointer passes through it.
+    /// </summary>
+    private static Node BuildOverlay() => UIBuilder.Template("tetrominoAll", root =>
+    {
+        const float cell = BoardGeometry.Cell;
+        root.Anchor(0.5f, 0.5f).Size(cell, cell).Canvas(BoardSorting.Piece).Group(1, true, false);
+        root.Node.AddComponent<UIFightTetromino>();
+        root.Child("b0", b =>
+        {
+            b.Anchor(0.5f, 0.5f).Size(cell - 6, cell - 6).Image(ResLoader.Load<Sprite>("UI/UIElement/ui_board_cell_open")).Inactive();
+            b.Node.GetComponent<UIImage>()!.RaycastTarget = false;
+        });
+    });
+
+    /// <summary>The link between two pieces that can merge: a two-point line among the canvases, over the pieces.</summary>
+    private static Node BuildMergeLine()
+    {
+        var node = Node.CreateTemplate("MergeLine");
+        var line = node.AddComponent<Blockbound.Engine.Effects.LineRenderer>();
+        line.PositionCount = 2;
+        line.StartWidth = line.EndWidth = 0.09f;
+        line.StartColor = line.EndColor = new Color(1f, 0.86f, 0.35f, 0.9f);
+        line.SortingLayerName = SortingLayers.UI;
+        line.SortingOrder = BoardSorting.MergeLine;
+        return node;
     }
 }

@@ -122,6 +122,16 @@ public class SettlementTests
         Assert.False(s.Board!.blockSaveOnQuit);
         Assert.True(panel.contianer!.Node.ActiveSelf);
         Assert.False(p.isInGaming);
+        panel.OnConfirmClick();
+        s.Step();
+
+        // a lost level whose roll is empty still offers the resurrection
+        s.OpenLevel();
+        s.Step();
+        panel = Settle(s, false, false);
+        Assert.Empty(panel._rewardItems);
+        Assert.False(panel.isWin);
+        Assert.True(panel.uiResurrectionPanel!.Node.ActiveSelf);
     }
 
     [Fact]

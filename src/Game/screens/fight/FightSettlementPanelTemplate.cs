@@ -65,13 +65,16 @@ public static class FightSettlementPanelTemplate
             .Child("Shadow", s => s.Stretch(-28, -40, -28, -16).Sprite(UISkin.PanelShadow))
             .Child("Panel", p => p.Stretch().Sprite(UISkin.Panel))
             .Child("Ribbon", r => Ribbon(r, FightArt.RibbonBlue, "Revive?", FightArt.SecondaryDark))
-            .Child("Ring", r => r.Anchor(0.5f, 1).Pos(0, -300).Size(220, 220).Sprite(UISkin.Glow, new Color(1f, 0.85f, 0.45f, 0.8f))
+            .Child("Subtitle", t => t.Anchor(0.5f, 1).Pos(0, -150).Size(780, 50).Label("Your heroes fell!", 36, FightArt.Subtitle))
+            .Child("Glow", g => g.Anchor(0.5f, 1).Pivot(0.5f, 0.5f).Pos(0, -320).Size(340, 340).Sprite(UISkin.Glow, new Color(1f, 0.8f, 0.4f, 0.55f))
+                .With<UIImage>(i => i.RaycastTarget = false))
+            .Child("Ring", r => r.Anchor(0.5f, 1).Pivot(0.5f, 0.5f).Pos(0, -320).Size(200, 200).Sprite(UISkin.BarTrack)
                 .Child("Count", t => t.Stretch().Label("5", 110, Color.White, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 5)))
-            .Child("Tip", t => t.Anchor(0.5f, 1).Pos(0, -470).Size(780, 60).Label("", 38, UISkin.Gold, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 3))
-            .Child("Retry", r => r.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, 180).Size(440, 130).Sprite(UISkin.ButtonPrimary).Button()
+            .Child("Tip", t => t.Anchor(0.5f, 1).Pos(0, -450).Size(780, 60).Label("", 38, UISkin.Gold, Alignment.Center, bold: true).Outline(UISkin.TextOutline, 3))
+            .Child("Retry", r => r.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, 170).Size(440, 130).Sprite(UISkin.ButtonPrimary).Button()
                 .Child("Video", v => v.Anchor(0, 0.5f).Pos(64, 6).Size(76, 76).Image(FightArt.Get(FightArt.Video)))
                 .Child("Text", t => t.Stretch(110, 16, 16, 0).Label("Revive", 48, Color.White, Alignment.Center, bold: true).Outline(FightArt.PrimaryDark, 4)))
-            .Child("No", n => n.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, 50).Size(300, 100).Sprite(UISkin.ButtonDisabled).Button()
+            .Child("No", n => n.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(0, 45).Size(300, 100).Sprite(UISkin.ButtonDisabled).Button()
                 .Child("Text", t => t.Stretch(0, 12, 0, 0).Label("No thanks", 38, Color.White, Alignment.Center, bold: true).Outline(Color.FromHex("#3E454F"), 3)));
         var panel = b.Node.AddComponent<UIResurrectionPanel>();
         panel.countText = b.Node.Find("Ring/Count")!.GetComponent<UILabel>();

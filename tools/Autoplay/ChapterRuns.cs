@@ -132,7 +132,7 @@ public static class ChapterRuns
     }
 
     public static string Line(ChapterResult r, int seed, bool passed, int adCount, int errors) => string.Create(CultureInfo.InvariantCulture,
-        $"{{\"chapter\":{r.Chapter},\"seed\":{seed},\"result\":\"{r.Result}\",\"waves\":{r.Waves.Count},\"waves_won\":{r.WavesWon},\"retries\":{r.Retries},\"resurrected\":{(r.Resurrected ? "true" : "false")},\"passed\":{(passed ? "true" : "false")},\"level_ups\":{r.LevelUps},\"cards\":[{string.Join(",", r.Cards)}],\"ads\":{adCount},\"frames\":{r.Frames},\"sim_seconds\":{r.SimSeconds:0.###},\"errors\":{errors},\"wall_ms\":{r.WallMs:0}}}");
+        $"{{\"chapter\":{r.Chapter},\"seed\":{seed},\"result\":\"{r.Result}\",\"waves\":{r.Waves.Count},\"waves_won\":{r.WavesWon},\"retries\":{r.Retries},\"waited_minutes\":{r.WaitedMinutes},\"resurrected\":{(r.Resurrected ? "true" : "false")},\"passed\":{(passed ? "true" : "false")},\"level_ups\":{r.LevelUps},\"cards\":[{string.Join(",", r.Cards)}],\"ads\":{adCount},\"frames\":{r.Frames},\"sim_seconds\":{r.SimSeconds:0.###},\"errors\":{errors},\"wall_ms\":{r.WallMs:0}}}");
 
     private static void Shot(BattleSession s, Blockbound.Engine.RaylibBackend.RaylibBackend backend, string path, string name, TextWriter output)
     {

@@ -8,6 +8,9 @@ public sealed record ChapterResult(
     int Chapter, int Seed, string Result, int WavesWon, int Retries, long Rolls, long Frames, double SimSeconds,
     int Errors, double WallMs, IReadOnlyList<WaveResult> Waves)
 {
+    /// <summary>Minutes the clock was moved on for energy before the strike started the chapter.</summary>
+    public int WaitedMinutes { get; init; }
+
     /// <summary>The lost wave was fought again after the resurrection.</summary>
     public bool Resurrected { get; init; }
 

@@ -46,6 +46,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnFightLevelUp);
         CreateExtras();
+        BindViews();
     }
 
     private void CreateExtras()
@@ -60,12 +61,11 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnFightLevelUp);
         StopListeningForDrags();
+        UnbindViews();
         UIFightBaseBlockItem.isShowLockState = false;
     }
 
     public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;
-
-    public override void OnPauseClick() => GameLog.Info("board pause");
 
     /// <summary>The price of one refresh, in slot coins.</summary>
     public int refreshCost = 15;
@@ -79,7 +79,8 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         var fm = world.CurrentFightModel;
         if (!CanRefresh)
         {
-            GRunningTip.Show("Not enough coins!");
+            if (fm.lookRefreshBlockADCount > 1 || Player.CheckIsFirstChapter()) GRunningTip.Show("Not enough coins!");
+            else OpenGetRefreshCountPanel();
             return;
         }
         fm.currentWaveRefreshButtonCount++;
@@ -88,20 +89,10 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         fm.biLeftOperate = fm.biProduceOperate + trayPieces.Count - 3;
         fm.clickRefreshCount++;
         fm.slotCoin -= refreshCost;
+        UpdateRefreshCostColor();
         context.GameAudioSystem.PlayAudio("click", false);
         AnalyticsManager.Instance?.BIClickRefresh();
-    }
-
-    /// <summary>The fight button: the board hides and the world starts the fight.</summary>
-    public override void OnFightClick()
-    {
-        var fm = world.CurrentFightModel;
-        if (!fm.canFight || world.GameStage != GameLevelFightStage.FormationStage) return;
-        if (draggedPiece != null || IsUnlockMode) return;
-        canNotSaveInCineTime = true;
-        fixedDealIndex = 0;
-        SetBoardVisible(false);
-        world.StartFight();
+        AnalyticsManager.Instance?.BIRefreshEnd(PlayTime, Player.chapterId, Player.itemInfo.gold, Player.waveIndex);
     }
 
     partial void SetBoardVisible(bool visible);
@@ -145,8 +136,6 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         foreach (var p in trayPieces) if (p.model is { isWhiteTetro: false } m && m.id == heroId) return true;
         return false;
     }
-
-    public void SpawnAdHeroOffer(HeroQualityData? row, bool record) => GameLog.Info("board side offer {0}", row?.id ?? 0);
 
     public const string BossBannerRig = "Skeleton/boss_banner/boss_banner";
 

@@ -13,14 +13,15 @@ namespace Blockbound.Bench.Battle;
 /// 150 heroes against 150 monsters on the game's map, its two sides moved apart so they start out of
 /// patrol range: the tables are bent in code so that every kind of skill plays (melee with and
 /// without moves, straight, fan, parabola and split bullets, team buffs on both sides, stuns and
-/// knockbacks) and nobody falls in the measured window. Drawing is off and the board (with its
+/// knockbacks) and nobody falls, so the fight stays steady: deaths and the pools growing to a fight's
+/// busiest moment belong to the warm-up, not to a steady frame. Drawing is off and the board (with its
 /// health bars) is closed.
 /// </summary>
 public sealed class LargeFight : IDisposable
 {
     public const int PerSide = 150;
-    /// <summary>Thirty seconds: the sides meet, every skill has played and the pools have grown to the fight.</summary>
-    public const int WarmUpFrames = 1800;
+    /// <summary>A minute: the sides meet, every skill has played and the pools have grown to the fight.</summary>
+    public const int WarmUpFrames = 3600;
     public const int WindowFrames = 900;
 
     /// <summary>Heroes in turn along the slots; between them they hold every kind of skill.</summary>
@@ -74,12 +75,12 @@ public sealed class LargeFight : IDisposable
     {
         foreach (var row in data.heroLevelDatas.Values)
         {
-            row.maxLife *= 40;
+            row.maxLife *= 4000; // nobody falls: a steady fight
             row.patrolRange = 8;
         }
         foreach (var row in data.monsterWaveDatas.Values)
         {
-            row.maxLife *= 400;
+            row.maxLife *= 40000;
             row.patrolRange = 8;
         }
         // Monsters buff their side too.

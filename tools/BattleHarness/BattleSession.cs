@@ -85,9 +85,14 @@ public sealed partial class BattleSession : IDisposable
         Blockbound.Game.Tutorial.TutorialManager.instance?.FinishAllTutorial();
     }
 
+    // While a chapter plays, every Step counts for its wall time: the fight's and the board hand's alike.
+    private bool _timing;
+
     public void Step()
     {
+        if (_timing) _wall.Start();
         Engine.Step(FrameStep);
+        if (_timing) _wall.Stop();
         Frames++;
     }
 

@@ -11,6 +11,8 @@ public static class ImageDecoder
 {
     public static Texture DecodePng(byte[] bytes, string name = "")
     {
+        if (PngFastDecoder.TryDecode(bytes, out int width, out int height) is { } pixels)
+            return new Texture(width, height, pixels, name);
         var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha)
             ?? throw new InvalidDataException($"Not a readable image: {name}");
         return new Texture(image.Width, image.Height, image.Data, name);

@@ -108,6 +108,7 @@ public static class PngFastDecoder
         finally { ArrayPool<byte>.Shared.Return(raw); }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // a few calls a picture: too few to wait for the tiers
     private static byte[]? Unfilter(byte[] raw, int width, int height, int channels)
     {
         int stride = width * channels;
@@ -136,6 +137,7 @@ public static class PngFastDecoder
         return rgba;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // a few calls a picture: too few to wait for the tiers
     private static bool Unfilter(int filter, Span<byte> row, ReadOnlySpan<byte> prior, int bpp)
     {
         int n = row.Length;

@@ -8,6 +8,7 @@ public static class Crc32
     // Eight tables: eight bytes a step (bundles are megabytes, checked as they load).
     private static readonly uint[] Tables = BuildTables();
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)] // once a bundle: too few calls for the tiers
     public static uint Compute(ReadOnlySpan<byte> data)
     {
         var t = Tables;

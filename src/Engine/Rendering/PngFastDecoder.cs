@@ -17,16 +17,24 @@ public static class PngFastDecoder
     private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
     /// <summary>RGBA8, top row first, or null to fall back.</summary>
-    public static byte[]? TryDecode(byte[] bytes, out int width, out int height)
+    public static byte[]? TryDecode(byte[] bytes, out int width, out int height) => TryDecode(bytes, out width, out height, checkOnly: false);
+
+    /// <summary>
+    /// True when <see cref="TryDecode(byte[], out int, out int)"/> will give the pixels: the file is
+    /// read through (inflated, its rows' filters checked) without making them.
+    /// </summary>
+    public static bool CanDecode(byte[] bytes, out int width, out int height) => TryDecode(bytes, out width, out height, checkOnly: true) != null;
+
+    private static byte[]? TryDecode(byte[] bytes, out int width, out int height, bool checkOnly)
     {
         width = height = 0;
-        try { return Decode(bytes, out width, out height); }
+        try { return Decode(bytes, out width, out height, checkOnly); }
         catch (InvalidDataException) { return null; }
         catch (ArgumentException) { return null; }
         catch (IndexOutOfRangeException) { return null; }
     }
 
-    private static byte[]? Decode(byte[] bytes, out int width, out int height)
+    private static byte[]? Decode(byte[] bytes, out int width, out int height, bool checkOnly)
     {
         width = height = 0;
         var span = bytes.AsSpan();
@@ -103,7 +111,10 @@ public static class PngFastDecoder
                     read += n;
                 }
             }
-            return Unfilter(raw, width, height, channels);
+            if (!checkOnly) return Unfilter(raw, width, height, channels);
+            for (int y = 0; y < height; y++)
+                if (raw[y * (stride + 1)] > 4) return null;
+            return Array.Empty<byte>();
         }
         finally { ArrayPool<byte>.Shared.Return(raw); }
     }

@@ -90,6 +90,20 @@ public class PngDecodeTests
     }
 
     [Fact]
+    public void ADeferredTextureMakesTheSamePixelsWhenFirstWanted()
+    {
+        var png = Encode(21, 13, 6, y => y % 5);
+        var deferred = ImageDecoder.DecodePngDeferred(png, "late");
+        Assert.Equal((21, 13, true), (deferred.Width, deferred.Height, deferred.HasPixels));
+        Assert.Equal(Stb(png), deferred.Pixels);
+        Assert.Same(deferred.Pixels, deferred.Pixels);
+
+        // what the fast path does not read is decoded at once, as before
+        var keyed = Encode(8, 8, 2, _ => 0, transparencyKey: true);
+        Assert.Equal(Stb(keyed), ImageDecoder.DecodePngDeferred(keyed).Pixels);
+    }
+
+    [Fact]
     public void OtherKindsAndDamagedFilesGoToTheGeneralDecoder()
     {
         Assert.Null(PngFastDecoder.TryDecode(Encode(8, 8, 2, _ => 0, transparencyKey: true), out _, out _));
@@ -97,6 +111,8 @@ public class PngDecodeTests
         Assert.Null(PngFastDecoder.TryDecode(good[..(good.Length / 2)], out _, out _));
         var badFilter = Encode(16, 16, 6, y => y == 3 ? 7 : 0);
         Assert.Null(PngFastDecoder.TryDecode(badFilter, out _, out _));
+        Assert.False(PngFastDecoder.CanDecode(badFilter, out _, out _));
+        Assert.True(PngFastDecoder.CanDecode(good, out int w, out int h) && (w, h) == (16, 16));
         Assert.Null(PngFastDecoder.TryDecode(new byte[40], out _, out _));
     }
 

@@ -24,6 +24,7 @@ public sealed class PixelPainter
     public int Height { get; }
 
     /// <summary>Signed distance from a point to a rounded rectangle (negative inside).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float RoundedRectDistance(Vector2 p, RectF r, float radius)
     {
         var c = r.Center;
@@ -80,6 +81,7 @@ public sealed class PixelPainter
     }
 
     /// <summary>Paints <paramref name="color"/> over what is there, with coverage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Blend(int x, int y, Color color, float coverage)
     {
         int i = (y * Width + x) * 4;

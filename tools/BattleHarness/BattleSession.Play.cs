@@ -28,6 +28,16 @@ public sealed partial class BattleSession
         return board;
     }
 
+    private HomeStrike? _strike;
+
+    /// <summary>The home's strike, pressed through the pointer.</summary>
+    public HomeStrike Strike => _strike ??= new HomeStrike(this);
+
+    private UiHand? _ui;
+
+    /// <summary>The player's hand on the screens: taps through injected pointer events.</summary>
+    public UiHand Ui => _ui ??= new UiHand(this);
+
     public LevelBattlePanel? Board => Context.GameUISystem.GetAimUI<LevelBattlePanel>();
 
     /// <summary>Set by a listener to end the chapter being played (result "stopped").</summary>
@@ -72,14 +82,15 @@ public sealed partial class BattleSession
         _wall.Reset();
         _timing = true;
         var waves = new List<WaveResult>();
-        int retries = 0, won = 0;
+        int retries = 0, won = 0, waited = 0;
         string result = "stuck";
         int stuckFrames = (int)(Options.StuckSeconds / FrameStep);
         EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, OnFightEndHeard);
         try
         {
             _wall.Start();
-            OpenLevel();
+            if (Options.PressButtons) waited = Strike.Start(stuckFrames);
+            else OpenLevel();
             _wall.Stop();
             while (true)
             {
@@ -90,8 +101,12 @@ public sealed partial class BattleSession
                 BeginTrace();
                 long fightStart = Frames;
                 Options.BeforeFight?.Invoke(this);
-                if (Options.PressButtons) Hand.TapButton(Board!.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Fight")!);
-                else Board!.OnFightClick();
+                if (Options.PressButtons) Hand.PressFight(Board!);
+                else
+                {
+                    Board!.OnFightClick();
+                    if (Board.BeginFightWarning is { } warning && warning.Node.ActiveSelf) warning.confirmBtn?.Press();
+                }
                 Options.AfterFightStart?.Invoke(this);
                 if (StopRequested) break;
                 if (!StepUntil(() => _fightEnd != null, stuckFrames)) break;
@@ -123,7 +138,7 @@ public sealed partial class BattleSession
         if (StopRequested) result = "stopped";
         long frames = Frames - startFrames;
         return new ChapterResult(chapter, Options.Seed, result, won, retries, Engine.Random.Draws - startRolls, frames,
-            frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves);
+            frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves) { WaitedMinutes = waited };
     }
 
     /// <summary>Confirms a settlement that shows: through the pointer when buttons are pressed.</summary>

@@ -8,7 +8,9 @@ namespace Blockbound.Tools.BattleHarness;
 /// Plays the board as a player would, through injected pointer events only: each drag presses on a
 /// cell of a tray piece, moves past the drag threshold, then steers the piece's first cell onto its
 /// target and releases once every target shows green. Its choices are deterministic: merge into an
-/// equal piece, else a white piece on locked cells, else a piece on empty cells.
+/// equal piece, else a white piece on locked cells, else a piece on empty cells; once no white piece
+/// fits in unlock mode, OK; ad pieces, bubbles and offers it leaves alone, and it confirms the warning
+/// before a fight.
 /// </summary>
 public sealed class BoardHand
 {
@@ -18,17 +20,7 @@ public sealed class BoardHand
     public BoardHand(BattleSession session)
     {
         _s = session;
-        _inject = session.Engine.Backend switch
-        {
-            HeadlessBackend h => (kind, at) =>
-            {
-                if (kind == PointerEventKind.Down) h.InjectPointerDown(at);
-                else if (kind == PointerEventKind.Move) h.InjectPointerMove(at);
-                else h.InjectPointerUp(at);
-            },
-            var b when b.GetType().GetMethod("InjectPointer") is { } m => (kind, at) => m.Invoke(b, new object[] { kind, at }),
-            _ => throw new InvalidOperationException("The backend takes no injected pointer events"),
-        };
+        _inject = PointerInput.For(session.Engine.Backend);
     }
 
     public int Drags { get; private set; }
@@ -42,7 +34,14 @@ public sealed class BoardHand
             if (!WaitAtRest()) break;
             var board = _s.Board!;
             var move = Choose(board);
-            if (move == null) break;
+            if (move == null)
+            {
+                // the white pieces are down: OK opens their cells
+                if (!board.IsUnlockMode || board.OkButton == null) break;
+                TapButton(board.OkButton);
+                if (board.IsUnlockMode) break;
+                continue;
+            }
             if (!Drag(board, move.Value.Piece, move.Value.Targets)) break;
             made++;
         }
@@ -59,7 +58,8 @@ public sealed class BoardHand
         {
             var b = _s.Board;
             if (b != null && b.PanelRect.Node.ActiveInHierarchy && !b.blockSaveOnQuit && b.draggedPiece == null
-                && _s.World.GameStage == GameLevelFightStage.FormationStage && Blockbound.Game.Services.ADManager.Instance is not { isAdShowing: true })
+                && _s.World.GameStage == GameLevelFightStage.FormationStage && Blockbound.Game.Services.ADManager.Instance is not { isAdShowing: true }
+                && !b.IsSliding && !b.AnyViewShown && b.FightButtonAlpha >= 1)
             {
                 bool moved = false;
                 foreach (var p in b.trayPieces.Concat(b.boardPieces))
@@ -88,29 +88,35 @@ public sealed class BoardHand
         }
         foreach (var p in board.trayPieces)
         {
-            if (p.model == null || p.isAd) continue;
+            if (p.model == null || p.isAd || !p.Node.ActiveSelf) continue;
             var usable = p.model.isWhiteTetro ? BlockState.LockedState : BlockState.BlockIsEmpty;
-            var cells = FirstFit(fm, p.model.tetrominoData, usable);
+            // in unlock mode every cell reads locked: a white piece may take those no other piece claims
+            var cells = board.IsUnlockMode && p.model.isWhiteTetro
+                ? FirstFit(fm, p.model.tetrominoData, i => !board.IsClaimedInUnlockMode(i, p))
+                : FirstFit(fm, p.model.tetrominoData, usable);
             if (cells != null) return (p, cells);
         }
         return null;
     }
 
+    public static int[]? FirstFit(FightModel fm, Blockbound.Game.Data.TetrominoData shape, BlockState usable) =>
+        FirstFit(fm, shape, i => fm.blocks[i].status == usable);
+
     /// <summary>The board cells of the first translation (in board order) that puts the shape on usable cells.</summary>
-    public static int[]? FirstFit(FightModel fm, Blockbound.Game.Data.TetrominoData shape, BlockState usable)
+    public static int[]? FirstFit(FightModel fm, Blockbound.Game.Data.TetrominoData shape, Func<int, bool> usable)
     {
         var layout = shape.layout is { Length: > 0 } l ? l : new[] { 0 };
         var (c0, r0) = TetrominoTemplates.CellOf(layout[0]);
         foreach (var a in fm.blocks)
         {
-            if (a.status != usable) continue;
+            if (!usable(a.index)) continue;
             var found = new int[layout.Length];
             bool all = true;
             for (int i = 0; i < layout.Length; i++)
             {
                 var (c, r) = TetrominoTemplates.CellOf(layout[i]);
                 int col = a.index % 5 + c - c0, row = a.index / 5 + r - r0;
-                if (col < 0 || col >= 5 || row < 0 || row >= 7 || fm.blocks[row * 5 + col].status != usable) { all = false; break; }
+                if (col < 0 || col >= 5 || row < 0 || row >= 7 || !usable(row * 5 + col)) { all = false; break; }
                 found[i] = row * 5 + col;
             }
             if (all) return found;
@@ -141,10 +147,26 @@ public sealed class BoardHand
         _s.Step();
     }
 
+    /// <summary>Presses Fight, and confirms the warning when it asks.</summary>
+    public void PressFight(LevelBattlePanel board)
+    {
+        TapButton(board.GetComponent<UIButton>("myButtonFight")!);
+        if (board.BeginFightWarning is { } warning && warning.Node.ActiveSelf && warning.confirmBtn != null) TapButton(warning.confirmBtn);
+    }
+
     /// <summary>Presses and releases the pointer on a button's centre.</summary>
     public void TapButton(UIButton button)
     {
         var at = UICoords.ScreenBounds((UIRect)button.Transform).Center;
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
+
+    /// <summary>A press and release at a screen point.</summary>
+    public void TapAt(Vector2 at)
+    {
         _inject(PointerEventKind.Down, at);
         _s.Step();
         _inject(PointerEventKind.Up, at);

@@ -41,12 +41,13 @@ public sealed partial class LevelBattlePanel
         if (piece.model != null && boardPieces.Contains(piece))
             foreach (var c in cells)
                 if (c.model is { } m && m.heroBlockGuid == piece.model.guid) c.OnBeginDrag();
-        if (piece.model is { tetroId: >= 1 and <= 10 })
+        if (piece.model is { tetroId: >= 1 and <= 10 } && !IsUnlockMode)
         {
             UIFightBaseBlockItem.isShowLockState = true;
             ShowAllCells();
         }
         RefreshUpgradeHints(piece);
+        highlightHelper?.OnBeginDragThis(piece.model is { isWhiteTetro: false } dragged ? dragged.heroQualityData?.id ?? 0 : 0);
     }
 
     public void OnPieceDragging(UIFightTetromino piece)
@@ -108,6 +109,7 @@ public sealed partial class LevelBattlePanel
         if (result?.model is not { } cell) return null;
         bool white = draggedPiece?.model?.isWhiteTetro == true;
         if (white != (cell.status == BlockState.LockedState)) return null;
+        if (white && IsUnlockMode && IsClaimedByOther(cell)) return null;
         return result;
     }
 

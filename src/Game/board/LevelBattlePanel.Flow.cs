@@ -8,6 +8,7 @@ public sealed partial class LevelBattlePanel
     public void SetBoardActive(bool visible)
     {
         SetBoardVisible(visible);
+        OnFormationViews(visible);
         if (!visible) return;
         AttributionManager.Instance?.SendGameLevelStart(Player.AFGetCurrentLevelAndWave(), "normal");
         world.CurrentFightModel.biProduceOperate += 3;
@@ -19,6 +20,8 @@ public sealed partial class LevelBattlePanel
         base.OnPanelShow();
         world.CurrentMap.RefreshMap();
         ShowAllCells();
+        ShowViews();
+        RefreshGetTwoBlocksButton();
         if (dealtOnce) return;
         dealtOnce = true;
         var fm = world.CurrentFightModel;
@@ -27,14 +30,22 @@ public sealed partial class LevelBattlePanel
             // a resumed level already holds its deal
             RestoreBoard();
             world.SpawnHeroes();
+            highlightHelper?.BeginHighLight();
         }
         else DealPieces();
     }
 
     public void OnZoomEndUpdateUi(bool isUseCameraAni)
     {
-        canNotSaveInCineTime = false;
+        UpdateRefreshCostColor();
         RefreshMergeHints();
         world.SpawnHeroes();
+        if (!isUseCameraAni)
+        {
+            canNotSaveInCineTime = false;
+            highlightHelper?.BeginHighLight();
+            return;
+        }
+        CameraToDeployment(OnBoardBack);
     }
 }

@@ -56,13 +56,6 @@ public sealed partial class BattleSession
         return StepUntil(() => Board is { IsReadyToFight: true }, maxFrames);
     }
 
-    /// <summary>Steps a frame, timing the Step call for the chapter's wall time.</summary>
-    private void TimedStep()
-    {
-        _wall.Start();
-        Step();
-        _wall.Stop();
-    }
 
     /// <summary>Steps until the condition holds or the frames run out; true when it held.</summary>
     public bool StepUntil(Func<bool> condition, int maxFrames)
@@ -70,7 +63,7 @@ public sealed partial class BattleSession
         for (int i = 0; i < maxFrames; i++)
         {
             if (condition()) return true;
-            TimedStep();
+            Step();
         }
         return condition();
     }
@@ -87,6 +80,7 @@ public sealed partial class BattleSession
         long startFrames = Frames;
         long startRolls = Engine.Random.Draws;
         _wall.Reset();
+        _timing = true;
         var waves = new List<WaveResult>();
         int retries = 0, won = 0, waited = 0, cardsBefore = _cardsTaken.Count;
         bool resurrected = false;
@@ -148,6 +142,7 @@ public sealed partial class BattleSession
         {
             EventCenter.RemoveListener<bool>(EventCenterMessage.FightEnd, OnFightEndHeard);
             _wall.Stop();
+            _timing = false;
         }
         if (StopRequested) result = "stopped";
         long frames = Frames - startFrames;

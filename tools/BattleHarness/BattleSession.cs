@@ -86,11 +86,16 @@ public sealed partial class BattleSession : IDisposable
         Blockbound.Game.Tutorial.TutorialManager.instance?.FinishAllTutorial();
     }
 
+    // While a chapter plays, every Step counts for its wall time: the fight's and the board hand's alike.
+    private bool _timing;
+
     /// <summary>One frame; a card choice that shows is answered first (the fight stands still under it).</summary>
     public void Step()
     {
         ServeScreens();
+        if (_timing) _wall.Start();
         Engine.Step(FrameStep);
+        if (_timing) _wall.Stop();
         Frames++;
     }
 

@@ -98,6 +98,7 @@ public static class BoardScreens
                 .Child("SayController", s => s.Anchor(0.5f, 0.5f).Size(900, 300).Inactive().Sprite(UISkin.Panel).Button().With<TutorialSayController>()
                     .Child("Text", l => l.Stretch(30, 30, 30, 30).Label("", 40, Color.White))
                     .Child("MergeUI", m => m.Anchor(0.5f, 1).Pos(0, 120).Size(200, 200).Inactive().Sprite(UISkin.Tile))));
+        BoardTemplateParts.PauseButton(root);
         BoardViewsTemplate.BuildOverlays(root);
     }
 }

@@ -26,8 +26,6 @@ public sealed partial class LevelBattlePanel
     public override void OnPanelShow()
     {
         base.OnPanelShow();
-        // a level is in progress: a restart offers to continue it
-        Player.isInGaming = true;
         world.CurrentMap.RefreshMap();
         ShowAllCells();
         ShowViews();

@@ -82,7 +82,7 @@ public sealed partial class BattleSession : IDisposable
         Step();
         World.SkipRealseAll = true;
         LevelBattlePanel.cardPolicy = Options.Cards;
-        Blockbound.Game.Tutorial.TutorialManager.instance?.FinishAllTutorial();
+        if (!Options.KeepTutorial) Blockbound.Game.Tutorial.TutorialManager.instance?.FinishAllTutorial();
     }
 
     public void Step()

@@ -141,6 +141,15 @@ public sealed class BoardHand
         _s.Step();
     }
 
+    /// <summary>Presses and releases the pointer at a window point.</summary>
+    public void TapAt(Vector2 at)
+    {
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
+
     /// <summary>Presses and releases the pointer on a button's centre.</summary>
     public void TapButton(UIButton button)
     {

@@ -27,6 +27,7 @@ public sealed partial class LevelBattlePanel
 
     public void OnPieceDragEnd(UIFightTetromino piece)
     {
+        TutorialDragEnd();
         if (piece.model == null) { EndDrop(piece); return; }
         if (CanPlace())
         {
@@ -201,6 +202,7 @@ public sealed partial class LevelBattlePanel
             BeginUnlock(piece, targets);
             ShowAllCells();
             LayoutTray();
+            TutorialUnlocked();
             return;
         }
         else if (fm.isAllBlockEmpty(targets))
@@ -249,6 +251,7 @@ public sealed partial class LevelBattlePanel
                 trayPieces.Remove(piece);
                 boardPieces.Remove(piece);
                 piece.Node.Destroy();
+                TutorialMerged();
                 ReportClickAds(2);
                 ReportPlaceEnd("3", model.id);
             }
@@ -288,6 +291,7 @@ public sealed partial class LevelBattlePanel
         LayoutTray();
         ShowBoardPieces();
         RefreshMergeHints();
+        CheckTutorialPlaceFinish();
     }
 
     private UIFightBaseBlockItem? FirstCellOf(FightHeroBlockModel model)

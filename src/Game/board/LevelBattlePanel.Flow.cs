@@ -8,6 +8,7 @@ public sealed partial class LevelBattlePanel
     public void SetBoardActive(bool visible)
     {
         SetBoardVisible(visible);
+        SetFormationButtonsActive(visible);
         if (!visible) return;
         AttributionManager.Instance?.SendGameLevelStart(Player.AFGetCurrentLevelAndWave(), "normal");
         world.CurrentFightModel.biProduceOperate += 3;
@@ -19,6 +20,7 @@ public sealed partial class LevelBattlePanel
         base.OnPanelShow();
         world.CurrentMap.RefreshMap();
         ShowAllCells();
+        SetFormationButtonsActive(true);
         if (dealtOnce) return;
         dealtOnce = true;
         var fm = world.CurrentFightModel;

@@ -58,6 +58,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         CreateExtras();
+        BindTutorial();
     }
 
     private void CreateExtras()
@@ -74,6 +75,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         StopListeningForHits();
         StopListeningForDrags();
+        UnbindTutorial();
         UIFightBaseBlockItem.isShowLockState = false;
     }
 
@@ -94,6 +96,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         if (!CanRefresh)
         {
             GRunningTip.Show("Not enough coins!");
+            TutorialRefreshUnpaid();
             return;
         }
         fm.currentWaveRefreshButtonCount++;
@@ -104,14 +107,17 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         fm.slotCoin -= refreshCost;
         context.GameAudioSystem.PlayAudio("click", false);
         AnalyticsManager.Instance?.BIClickRefresh();
+        TutorialRefreshed();
     }
 
     /// <summary>The fight button: the board hides and the world starts the fight.</summary>
     public void OnFightClick()
     {
         var fm = world.CurrentFightModel;
+        if (TutorialHoldsFight()) return;
         if (!fm.canFight || world.GameStage != GameLevelFightStage.FormationStage) return;
         if (draggedPiece != null) return;
+        TutorialFightPressed();
         canNotSaveInCineTime = true;
         fixedDealIndex = 0;
         SetBoardVisible(false);
@@ -125,7 +131,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
         if (m_Button_Fight != null) m_Button_Fight.Interactable = interactable;
     }
 
-    public void SetRefreshButtonLock(bool interactable) => GameLog.Info("board refresh lock {0}", interactable);
+    public void SetRefreshButtonLock(bool interactable) => SetRefreshInteractable(interactable);
 
     public void HideCoinEffect()
     {

@@ -73,6 +73,7 @@ public static class GameScene
         BoardScreens.Register();
         ServiceTemplates.Register(engine);
 
+        root.AddComponent<TutorialManager>();
         var main = root.AddComponent<Main>();
         return (root, main, camera);
     }

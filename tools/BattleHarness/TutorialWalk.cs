@@ -103,7 +103,7 @@ public sealed class TutorialWalk
         {
             if (board.SayBox is { Node.ActiveInHierarchy: true, isFinishShow: true } say)
             {
-                ClickDialog(say);
+                _s.Hand.ClickDialog();
                 return true;
             }
             return ActOnBoard(board);
@@ -117,13 +117,6 @@ public sealed class TutorialWalk
 
     private bool HomeShowing() =>
         UI.GetAimUI<UIHomePanel>() is { RealShown: true } && UI.IsUIShowing<UIHomePanel>() && !UI.IsUIShowing<LevelBattlePanel>();
-
-    /// <summary>A click in the upper part of the screen: the dialog's trigger covers it all.</summary>
-    private void ClickDialog(TutorialSayController say)
-    {
-        var area = UICoords.ScreenBounds((UIRect)say.triggerButton!.Transform);
-        _s.Hand.TapAt(new Vector2(area.Center.X, area.Y + area.Height * 0.3f));
-    }
 
     private bool AtRest(LevelBattlePanel b) =>
         b.PanelRect.Node.ActiveInHierarchy && !b.blockSaveOnQuit && b.draggedPiece == null

@@ -80,7 +80,9 @@ public sealed class BoardQuickBenchmark : IQuickBenchmark
         s.Step();
         if (!dragging) throw new InvalidOperationException("The piece was not dragged");
         int covered = fm.blocks.Count(c => c.status == BlockState.HasBlockUsed);
-        return string.Format(CultureInfo.InvariantCulture, "board: {0:0.000} ms/frame, {1} B/frame ({2} of 35 cells covered, {3} board pieces)",
-            sw.Elapsed.TotalMilliseconds / Window, bytes / Window, covered, board.boardPieces.Count);
+        var hud = HudQuickBenchmark.Run(s, board);
+        return string.Format(CultureInfo.InvariantCulture,
+            "board: {0:0.000} ms/frame, {1} B/frame, hud {2:0.000} ms/frame, {3} B/frame ({4} of 35 cells covered, {5} board pieces; {6} bars, {7} damage numbers pooled)",
+            sw.Elapsed.TotalMilliseconds / Window, bytes / Window, hud.Ms, hud.Bytes, covered, board.boardPieces.Count, hud.Huds, hud.Numbers);
     }
 }

@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace Blockbound.Engine.RaylibBackend;
 
 /// <summary>A resizable desktop window with sound through raylib; the mouse acts as the touch pointer.</summary>
-public sealed class RaylibBackend : IPlatformBackend
+public sealed class RaylibBackend : IPlatformBackend, IPointerInjection
 {
     private readonly RaylibRenderer _renderer = new();
     private readonly Stopwatch _watch = Stopwatch.StartNew();
@@ -45,25 +45,28 @@ public sealed class RaylibBackend : IPlatformBackend
     {
         // raylib gathers events when a frame is presented; here we turn that state into this frame's input.
         Input.BeginFrame();
-        var mouse = Raylib.GetMousePosition();
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) Input.AddPointer(PointerEventKind.Down, mouse);
-        else if (mouse != _lastMouse) Input.AddPointer(PointerEventKind.Move, mouse);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) Input.AddPointer(PointerEventKind.Up, mouse);
-        _lastMouse = mouse;
+        _injected.AddTo(Input, _readMouse ??= ReadMouse);
+        _lastMouse = Raylib.GetMousePosition();
         Input.ScrollDelta = Raylib.GetMouseWheelMove();
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) Input.AddKeyPress(key);
         for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed()) Input.AddText(char.ConvertFromUtf32(ch));
-        while (_injected.Count > 0)
-        {
-            var (kind, at) = _injected.Dequeue();
-            Input.AddPointer(kind, at);
-        }
     }
 
-    private readonly Queue<(PointerEventKind Kind, System.Numerics.Vector2 At)> _injected = new();
+    private void ReadMouse(InputState input)
+    {
+        var mouse = Raylib.GetMousePosition();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.AddPointer(PointerEventKind.Down, mouse);
+        else if (mouse != _lastMouse) input.AddPointer(PointerEventKind.Move, mouse);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.AddPointer(PointerEventKind.Up, mouse);
+    }
 
-    /// <summary>A pointer event for the next frame, as if the mouse did it (window tests).</summary>
-    public void InjectPointer(PointerEventKind kind, System.Numerics.Vector2 screen) => _injected.Enqueue((kind, screen));
+    private readonly InjectedPointerQueue _injected = new();
+    private Action<InputState>? _readMouse;
+
+    /// <summary>Pointer events for the next frame, as if the mouse made them (tools and window tests); that frame ignores the mouse.</summary>
+    public void InjectPointerDown(Vector2 screen) => _injected.InjectPointerDown(screen);
+    public void InjectPointerMove(Vector2 screen) => _injected.InjectPointerMove(screen);
+    public void InjectPointerUp(Vector2 screen) => _injected.InjectPointerUp(screen);
 
     public void Present() { } // the renderer's EndFrame swaps buffers
 

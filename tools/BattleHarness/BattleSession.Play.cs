@@ -97,7 +97,7 @@ public sealed partial class BattleSession
                 BeginTrace();
                 long fightStart = Frames;
                 Options.BeforeFight?.Invoke(this);
-                if (Options.PressButtons) Hand.TapButton(Board!.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Fight")!);
+                if (Options.PressButtons) Hand.TapButton(Board!.GetComponent<Blockbound.Engine.UI.UIButton>("myButtonFight")!);
                 else Board!.OnFightClick();
                 Options.AfterFightStart?.Invoke(this);
                 if (StopRequested) break;

@@ -18,16 +18,13 @@ public sealed class BoardHand
     public BoardHand(BattleSession session)
     {
         _s = session;
-        _inject = session.Engine.Backend switch
+        var backend = session.Engine.Backend as IPointerInjection
+            ?? throw new InvalidOperationException("The backend takes no injected pointer events");
+        _inject = (kind, at) =>
         {
-            HeadlessBackend h => (kind, at) =>
-            {
-                if (kind == PointerEventKind.Down) h.InjectPointerDown(at);
-                else if (kind == PointerEventKind.Move) h.InjectPointerMove(at);
-                else h.InjectPointerUp(at);
-            },
-            var b when b.GetType().GetMethod("InjectPointer") is { } m => (kind, at) => m.Invoke(b, new object[] { kind, at }),
-            _ => throw new InvalidOperationException("The backend takes no injected pointer events"),
+            if (kind == PointerEventKind.Down) backend.InjectPointerDown(at);
+            else if (kind == PointerEventKind.Move) backend.InjectPointerMove(at);
+            else backend.InjectPointerUp(at);
         };
     }
 
@@ -42,7 +39,14 @@ public sealed class BoardHand
             if (!WaitAtRest()) break;
             var board = _s.Board!;
             var move = Choose(board);
-            if (move == null) break;
+            if (move == null)
+            {
+                // the white pieces are down: OK opens their cells
+                if (!board.IsUnlockMode || board.OkButton == null) break;
+                TapButton(board.OkButton);
+                if (board.IsUnlockMode) break;
+                continue;
+            }
             if (!Drag(board, move.Value.Piece, move.Value.Targets)) break;
             made++;
         }
@@ -88,29 +92,35 @@ public sealed class BoardHand
         }
         foreach (var p in board.trayPieces)
         {
-            if (p.model == null || p.isAd) continue;
+            if (p.model == null || p.isAd || !p.Node.ActiveSelf) continue;
             var usable = p.model.isWhiteTetro ? BlockState.LockedState : BlockState.BlockIsEmpty;
-            var cells = FirstFit(fm, p.model.tetrominoData, usable);
+            // in unlock mode every cell reads locked: a white piece may take those no other piece claims
+            var cells = board.IsUnlockMode && p.model.isWhiteTetro
+                ? FirstFit(fm, p.model.tetrominoData, i => !board.IsClaimedInUnlockMode(i, p))
+                : FirstFit(fm, p.model.tetrominoData, usable);
             if (cells != null) return (p, cells);
         }
         return null;
     }
 
+    public static int[]? FirstFit(FightModel fm, Blockbound.Game.Data.TetrominoData shape, BlockState usable) =>
+        FirstFit(fm, shape, i => fm.blocks[i].status == usable);
+
     /// <summary>The board cells of the first translation (in board order) that puts the shape on usable cells.</summary>
-    public static int[]? FirstFit(FightModel fm, Blockbound.Game.Data.TetrominoData shape, BlockState usable)
+    public static int[]? FirstFit(FightModel fm, Blockbound.Game.Data.TetrominoData shape, Func<int, bool> usable)
     {
         var layout = shape.layout is { Length: > 0 } l ? l : new[] { 0 };
         var (c0, r0) = TetrominoTemplates.CellOf(layout[0]);
         foreach (var a in fm.blocks)
         {
-            if (a.status != usable) continue;
+            if (!usable(a.index)) continue;
             var found = new int[layout.Length];
             bool all = true;
             for (int i = 0; i < layout.Length; i++)
             {
                 var (c, r) = TetrominoTemplates.CellOf(layout[i]);
                 int col = a.index % 5 + c - c0, row = a.index / 5 + r - r0;
-                if (col < 0 || col >= 5 || row < 0 || row >= 7 || fm.blocks[row * 5 + col].status != usable) { all = false; break; }
+                if (col < 0 || col >= 5 || row < 0 || row >= 7 || !usable(row * 5 + col)) { all = false; break; }
                 found[i] = row * 5 + col;
             }
             if (all) return found;

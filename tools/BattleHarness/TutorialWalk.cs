@@ -81,7 +81,7 @@ public sealed class TutorialWalk
         var open = string.Join(",", UI.GetType().GetMethods().Length > 0 ? new[] { UI.IsUIShowing<LevelBattlePanel>() ? "board" : "", HomeShowing() ? "home" : "", Settlement() != null ? "settlement" : "" }.Where(x => x != "") : Array.Empty<string>());
         if (b == null) return $"screens [{open}] chapter {Player.chapterId} wave {Player.waveIndex}";
         var aims = b.gameObject.Find("TutorialTrigger")?.Transform.Children.Where(c => c.Node.ActiveSelf).Select(c => c.Node.Name) ?? Enumerable.Empty<string>();
-        var fight = b.GetComponent<UIButton>("m_Button_Fight");
+        var fight = b.GetComponent<UIButton>("myButtonFight");
         return $"screens [{open}] chapter {Player.chapterId} wave {Player.waveIndex} stage {_s.World.GameStage} aims [{string.Join(",", aims)}] "
             + $"tray [{string.Join(",", b.trayPieces.Select(p => $"{p.model?.id}:{p.model?.level}{(p.Enabled ? "" : "-off")}{(p.model?.isWhiteTetro == true ? "w" : "")}"))}] "
             + $"board [{string.Join(",", b.boardPieces.Select(p => $"{p.model?.id}:{p.model?.level}"))}] fight {(fight?.Node.ActiveInHierarchy == true ? "shown" : "hidden")}/{(fight?.Interactable == true ? "on" : "off")} ready {b.IsReadyToFight} rest {AtRest(b)}";
@@ -150,7 +150,7 @@ public sealed class TutorialWalk
             if (Trace) Console.Error.WriteLine($"drag {move.Piece.model?.id} -> [{string.Join(",", move.Targets)}] {dropped} drags={UIFightTetromino.isDragging} {Describe()}");
             if (dropped) return true;
         }
-        if (b.GetComponent<UIButton>("m_Button_Fight") is { Interactable: true, Node.ActiveInHierarchy: true } fight && b.IsReadyToFight)
+        if (b.GetComponent<UIButton>("myButtonFight") is { Interactable: true, Node.ActiveInHierarchy: true } fight && b.IsReadyToFight)
         {
             _s.Hand.TapButton(fight);
             return true;

@@ -8,7 +8,7 @@ namespace Blockbound.Engine.Backend;
 /// No window: draws nothing and takes its input from the test or tool that drives it, exactly as a
 /// mouse would give it (down, moves, up in screen pixels).
 /// </summary>
-public sealed class HeadlessBackend : IPlatformBackend
+public sealed class HeadlessBackend : IPlatformBackend, IPointerInjection
 {
     private readonly Queue<Action<InputState>> _pending = new();
     private readonly Stopwatch _watch = Stopwatch.StartNew();

@@ -34,6 +34,9 @@ public sealed class LineRenderer : Component, IWorldDrawable
     public bool UseWorldSpace { get; set; } = true;
     public int SortingOrder { get; set; }
 
+    /// <summary>"UI" puts the line among the canvases (a link between two pieces over the board).</summary>
+    public string SortingLayerName { get; set; } = SortingLayers.Default;
+
     public int PositionCount
     {
         get => _count;

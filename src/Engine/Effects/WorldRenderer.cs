@@ -12,6 +12,9 @@ public interface IWorldDrawable
     /// <summary>Order among world drawables; higher is drawn later.</summary>
     int SortingOrder { get; }
 
+    /// <summary>The draw list layer: "Default" under every canvas, or "UI" to sort among the canvases by order.</summary>
+    string SortingLayerName => SortingLayers.Default;
+
     /// <summary>World height used to order equal sorting orders: lower on screen is nearer, drawn later.</summary>
     float SortY { get; }
 
@@ -130,7 +133,7 @@ public sealed class WorldRenderer : IDrawSource
                     Culled++;
                     continue;
                 }
-                d.Submit(list.Open(SortingLayers.Default, d.SortingOrder, d), toScreen);
+                d.Submit(list.Open(d.SortingLayerName, d.SortingOrder, d), toScreen);
             }
             catch (Exception ex) { _engine.Log.Exception($"Exception drawing {d}", ex); }
         }

@@ -111,8 +111,21 @@ public sealed class UICanvas : Component
 
     public UIView View => UIView.From(Engine, EffectiveCamera);
 
-    /// <summary>Window pixels per canvas unit: the factor that turns a pointer's pixel delta into canvas units.</summary>
-    public float ScaleFactor => View.PixelRect.Height / Engine.Options.DesignResolution.Y;
+    /// <summary>
+    /// Window pixels per unit of this canvas's own space: the factor that turns a pointer's pixel delta
+    /// into its units. A nested canvas scaled against its root (a panel drawn at 1.5) reports that too.
+    /// </summary>
+    public float ScaleFactor
+    {
+        get
+        {
+            float root = View.PixelRect.Height / Engine.Options.DesignResolution.Y;
+            var top = RootCanvas;
+            if (top == this) return root;
+            float own = Transform.LossyScale.Y, rootScale = top.Transform.LossyScale.Y;
+            return MathF.Abs(rootScale) < 1e-12f ? root : root * own / rootScale;
+        }
+    }
 
     protected internal override void OnWake()
     {

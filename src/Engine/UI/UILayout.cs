@@ -18,8 +18,10 @@ public static class UILayout
         _depth++;
         try
         {
-            foreach (var c in node.Components)
-                if (c is UIFitToContent f && f.IsAlive && f.Enabled) f.Refit();
+            // by index: a foreach over the interface would box its enumerator on every text change
+            var comps = node.Components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is UIFitToContent f && f.IsAlive && f.Enabled) f.Refit();
             if (node.Parent is { } parent && parent.Transform is UIRect pr && node.Transform is UIRect r)
                 pr.NotifyChildChanged(r);
         }

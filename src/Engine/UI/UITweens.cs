@@ -7,13 +7,13 @@ namespace Blockbound.Engine.UI;
 public static class UITweens
 {
     public static Tween AnchorPosTo(this UIRect rect, Vector2 to, float duration) =>
-        TweenRunner.For(rect.Engine).To(() => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, duration).SetTarget(rect);
+        TweenRunner.For(rect.Engine).To(rect, static r => r.AnchoredPosition, static (r, v) => r.AnchoredPosition = v, to, duration);
 
     public static Tween AnchorPosXTo(this UIRect rect, float x, float duration) =>
-        TweenRunner.For(rect.Engine).To(() => rect.AnchoredPosition.X, v => rect.AnchoredPosition = rect.AnchoredPosition with { X = v }, x, duration).SetTarget(rect);
+        TweenRunner.For(rect.Engine).To(rect, static r => r.AnchoredPosition.X, static (r, v) => r.AnchoredPosition = r.AnchoredPosition with { X = v }, x, duration);
 
     public static Tween AnchorPosYTo(this UIRect rect, float y, float duration) =>
-        TweenRunner.For(rect.Engine).To(() => rect.AnchoredPosition.Y, v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v }, y, duration).SetTarget(rect);
+        TweenRunner.For(rect.Engine).To(rect, static r => r.AnchoredPosition.Y, static (r, v) => r.AnchoredPosition = r.AnchoredPosition with { Y = v }, y, duration);
 
     public static Tween SizeDeltaTo(this UIRect rect, Vector2 to, float duration) =>
         TweenRunner.For(rect.Engine).To(() => rect.SizeDelta, v => rect.SizeDelta = v, to, duration).SetTarget(rect);

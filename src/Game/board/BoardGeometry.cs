@@ -42,3 +42,15 @@ public static class BoardGeometry
     /// <summary>Seconds a piece takes to slide into its slot or back.</summary>
     public const float SlideSeconds = 0.17f;
 }
+
+/// <summary>
+/// Draw order over the board (layer "UI"): the board's screen at 0, each piece's own canvas above it,
+/// the merge link lines above the pieces, the lifted piece above the lines. Views shown over the board
+/// sort above the lifted piece.
+/// </summary>
+public static class BoardSorting
+{
+    public const int Piece = 5;
+    public const int MergeLine = 10;
+    public const int LiftedPiece = 120;
+}

@@ -24,22 +24,17 @@ public static class BoardScreens
     {
         const float cell = BoardGeometry.Cell;
         root.Stretch()
-            .Child("HUD", hud => hud.Stretch().Key(LevelBattlePanel.Keys.HUD)
-                .Child("BarTemplate", bar => bar.Size(110, 16).Inactive().Sprite(UISkin.BarTrack).Key(LevelBattlePanel.Keys.m_HUDBar_Temp)
-                    .Child("Health", f => f.Stretch(2, 2, 2, 2).Pivot(0, 0.5f).Sprite(UISkin.BarFill, new Color(0.85f, 0.2f, 0.2f)))
-                    .Child("Shield", f => f.Stretch(2, 2, 2, 10).Pivot(0, 0.5f).Sprite(UISkin.BarFill, new Color(0.3f, 0.75f, 1f)))
-                    .Child("Damage", d => d.Anchor(0.5f, 1).Pos(0, 30).Size(160, 44)
-                        .Label("", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3))))
+            .Child("HUD", BoardTemplateParts.ActorHud)
             // The panel proper: 720 by 1280 units at 1.5, so a cell is 100 units; pieces live here.
             .Child("Panel", p =>
             {
                 p.Anchor(0.5f, 0.5f).Size(BoardGeometry.PanelWidth, BoardGeometry.PanelHeight).Key(LevelBattlePanel.Keys.Panel);
                 p.Rect.LocalScale = new System.Numerics.Vector3(BoardGeometry.PanelScale, BoardGeometry.PanelScale, 1);
                 p.Child("Wave", t => t.Anchor(0.5f, 1).Pos(0, -70).Size(420, 60).Sprite(UISkin.ButtonPrimary)
-                        .Child("Text", l => l.Stretch().Label("", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3).Key(LevelBattlePanel.Keys.m_Text_Wave)))
+                        .Child("Text", l => l.Stretch().Label("", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3).Key(LevelBattlePanelBase.Keys.myTextCurrentWave)))
                     .Child("InfoReward", i => i.Anchor(1, 1).Pos(-90, -70).Size(140, 50).Image(Art("ui_currency_pill"))
                         .Child("Coin", c => c.Anchor(0, 0.5f).Pos(22, 0).Size(40, 40).Image(Coin()))
-                        .Child("Text", l => l.Stretch(40, 0, 0, 0).Label("", 30, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3).Key(LevelBattlePanel.Keys.m_Text_Coins)))
+                        .Child("Text", l => l.Stretch(40, 0, 0, 0).RichLabel("", 30, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3).Key(LevelBattlePanelBase.Keys.myRichTextSlotCoin)))
                     .Child("Deployment", d =>
                     {
                         d.Anchor(0.5f, 0.5f).Pos(0, 110).Size(BoardGeometry.BoardWidth, BoardGeometry.BoardHeight).Key(LevelBattlePanel.Keys.Deployment);
@@ -52,14 +47,14 @@ public static class BoardScreens
                                         .Child("Enable", x => x.Stretch(3, 3, 3, 3).Image(Art("ui_board_mark_valid")).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Enable))
                                         .Child("Unenable", x => x.Stretch(3, 3, 3, 3).Image(Art("ui_board_mark_invalid")).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Unenable))
                                         .Child("m_Text_Debug", x => x.Stretch().Label("", 20, Color.White).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_Text_Debug)))
-                                    .Key(LevelBattlePanel.Keys.myBlockZeroUIFightBaseBlockItemElement)))
+                                    .Key(LevelBattlePanelBase.Keys.myBlockZeroUIFightBaseBlockItemElement)))
                             .Child("SpawnPoint", s => s.Anchor(0.5f, 1).Pos(0, 0).Size(10, 10).Key(LevelBattlePanel.Keys.SpawnPoint));
                     })
                     .Child("Tray", t => t.Anchor(0.5f, 0.5f).Pos(0, -370).Size(680, 190).Image(Art("ui_board_tray")))
-                    .Child("SlotArea", s => s.Anchor(0.5f, 0.5f).Pos(0, -370).Size(BoardGeometry.SlotAreaWidth, 170).Key(LevelBattlePanel.Keys.myRectTransformSlotArea))
-                    .Child("myButtonRefresh", b => b.Anchor(0.5f, 0.5f).Pos(-215, -560).Size(250, 110).Image(Art("ui_button_primary")).Button().Group().Key(LevelBattlePanel.Keys.myButtonRefresh)
+                    .Child("SlotArea", s => s.Anchor(0.5f, 0.5f).Pos(0, -370).Size(BoardGeometry.SlotAreaWidth, 170).Key(LevelBattlePanelBase.Keys.myRectTransformSlotArea))
+                    .Child("myButtonRefresh", b => b.Anchor(0.5f, 0.5f).Pos(-215, -560).Size(250, 110).Image(Art("ui_button_primary")).Button().Group().Key(LevelBattlePanelBase.Keys.myButtonRefresh)
                         .Child("Text", t => t.Stretch(0, 45, 0, 8).Label("Refresh", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3))
-                        .Child("Cost", t => t.Stretch(0, 10, 0, 62).Label("15", 28, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3)))
+                        .Child("Cost", t => t.Stretch(0, 10, 0, 62).RichLabel("15", 28, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3).Key(LevelBattlePanelBase.Keys.myRichTextCostCoinElement)))
                     // developer buttons: kept in the template, shown only with --dev
                     .Child("Test", t =>
                     {
@@ -73,8 +68,10 @@ public static class BoardScreens
                     })
                     .Child("TutorialBtn", h => h.Anchor(0.5f, 1).Pos(-300, -70).Size(70, 70).Image(Art("ui_button_secondary")).Button()
                         .Child("Text", l => l.Stretch().Label("?", 44, Color.White, bold: true).Outline(UISkin.TextOutline, 3)))
-                    .Child("m_Button_Fight", f => f.Anchor(0.5f, 0.5f).Pos(110, -560).Size(380, 110).Image(Art("ui_button_secondary")).Button().Group().Key(LevelBattlePanel.Keys.m_Button_Fight)
+                    .Child("myButtonFight", f => f.Anchor(0.5f, 0.5f).Pos(110, -560).Size(380, 110).Image(Art("ui_button_secondary")).Button().Group().Key(LevelBattlePanelBase.Keys.myButtonFight)
                         .Child("Text", t => t.Stretch().Label("Fight", 48, Color.White, bold: true).Outline(UISkin.TextOutline, 4)));
+                BoardTemplateParts.UnlockButtons(p);
+                BoardTemplateParts.FightReadouts(p);
             })
             .Child("CoinEffect", c => c.Anchor(0.5f, 0.5f).Size(300, 300).Inactive()
                 .With<Blockbound.Engine.Effects.ParticleEmitter>(p =>

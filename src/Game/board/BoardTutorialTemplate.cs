@@ -25,6 +25,9 @@ public static class BoardTutorialTemplate
     public const string CaptainRig = "Skeleton/speaker_captain/speaker_captain";
     public const string ScientistRig = "Skeleton/speaker_scientist/speaker_scientist";
 
+    /// <summary>Above the pieces (their own canvases) and below a lifted piece.</summary>
+    public const int AimOrder = 100, DialogOrder = 110;
+
     public static readonly Color Veil = new(0.043f, 0.071f, 0.125f, 0.72f);
     public static readonly Color Ink = Color.FromHex("#1B2436");
 
@@ -43,7 +46,7 @@ public static class BoardTutorialTemplate
             .Child("FightMask", b => Frame(b, FightAt, new Vector2(640, 230)))
             .Child("SoliderUpgradeMerge", b =>
             {
-                b.Stretch().Inactive()
+                b.Stretch().Inactive().Canvas(AimOrder)
                     .Child("Mask", m => m.Stretch().Image(null, new Color(Veil.R, Veil.G, Veil.B, 0.6f)).With<UIImage>(i => i.RaycastTarget = false).Inactive());
                 FingerChild(b);
                 b.With<TutorialSoliderUpgradeMerge>(h =>
@@ -58,7 +61,7 @@ public static class BoardTutorialTemplate
 
     private static UIBuilder FingerAim(UIBuilder b)
     {
-        b.Stretch().Inactive();
+        b.Stretch().Inactive().Canvas(AimOrder);
         FingerChild(b);
         return b;
     }
@@ -71,7 +74,7 @@ public static class BoardTutorialTemplate
 
     private static void Frame(UIBuilder b, Vector2 at, Vector2 size)
     {
-        b.Stretch().Inactive()
+        b.Stretch().Inactive().Canvas(AimOrder)
             .Child("Frame", f => f.Anchor(0.5f, 0.5f).Pos(at.X, at.Y).Size(size.X, size.Y)
                 .Image(Art(Highlight), type: UIImageType.Sliced).With<UIImage>(i => i.RaycastTarget = false)
                 .Tweens(g => g.Add(new TweenLocalScale
@@ -88,7 +91,8 @@ public static class BoardTutorialTemplate
     private static void Dialog(UIBuilder b)
     {
         // The dialog's own image is the veil; the trigger above it takes a click anywhere.
-        b.Stretch().Inactive().Image(null, Veil).Canvas(110, overrideSorting: false).Group()
+        b.Stretch().Inactive().Canvas(DialogOrder).Group()
+            .Child("Veil", v => v.Stretch().Image(null, Veil).With<UIImage>(i => i.RaycastTarget = false))
             .Child("Trigger", t => t.Stretch().Image(null, new Color(0, 0, 0, 0)).Button())
             .Child("AniMask", m => m.Stretch().Image(null, new Color(Veil.R, Veil.G, Veil.B, 0.45f)).With<UIImage>(i => i.RaycastTarget = false).Inactive())
             .Child("MergeUI", m => m.Anchor(0.5f, 0).Pos(60, 720).Size(620, 300).Image(Art(MergePicture)).With<UIImage>(i => i.RaycastTarget = false).Inactive())

@@ -41,7 +41,7 @@ public sealed partial class LevelBattlePanel
         if (piece.model != null && boardPieces.Contains(piece))
             foreach (var c in cells)
                 if (c.model is { } m && m.heroBlockGuid == piece.model.guid) c.OnBeginDrag();
-        if (piece.model is { tetroId: >= 1 and <= 10 })
+        if (piece.model is { tetroId: >= 1 and <= 10 } && !IsUnlockMode)
         {
             UIFightBaseBlockItem.isShowLockState = true;
             ShowAllCells();
@@ -108,6 +108,7 @@ public sealed partial class LevelBattlePanel
         if (result?.model is not { } cell) return null;
         bool white = draggedPiece?.model?.isWhiteTetro == true;
         if (white != (cell.status == BlockState.LockedState)) return null;
+        if (white && IsUnlockMode && IsClaimedByOther(cell)) return null;
         return result;
     }
 

@@ -36,8 +36,11 @@ public sealed partial class LevelBattlePanel
             piece.RectTransform.AnchoredPosition += new Vector2(first.X - own.X, first.Y - own.Y);
             if (CheckAdPiece(null)) return;
             PlacePiece(piece);
+            ClaimTargets(piece);
             context.GameAudioSystem.PlayAudio("place", false);
         }
+        else if (DropInUnlockMode(piece))
+            return;
         else if (boardPieces.Contains(piece))
         {
             boardPieces.Remove(piece);
@@ -51,6 +54,7 @@ public sealed partial class LevelBattlePanel
         {
             UIFightBaseBlockItem.isShowLockState = false;
             ShowAllCells();
+            CloseUnlockMode(false);
             ReturnToOrigin();
             GameLog.Info("关闭放置模式！");
         }
@@ -197,13 +201,9 @@ public sealed partial class LevelBattlePanel
             trayPieces.Remove(piece);
             boardPieces.Remove(piece);
             if (!pendingWhitePieces.Contains(piece)) pendingWhitePieces.Add(piece);
+            unlockCellCache[piece.Node] = targets;
+            BeginUnlockMode();
             ReportClickAds(3);
-            fm.placeTetro(model, targets, piece.Node);
-            BeginUnlock(piece, targets);
-            ShowAllCells();
-            LayoutTray();
-            TutorialUnlocked();
-            return;
         }
         else if (fm.isAllBlockEmpty(targets))
         {
@@ -313,22 +313,5 @@ public sealed partial class LevelBattlePanel
         foreach (var b in boardPieces)
             if (b.model != null && b.model.id == model.id && b.model.level > model.level) return 4;
         return 1;
-    }
-
-    /// <summary>
-    /// A white piece on locked cells opens them. Until the unlock mode with its OK button lands, the
-    /// cells open at once and the white piece is used up.
-    /// </summary>
-    private void BeginUnlock(UIFightTetromino piece, List<FightBlockModel> targets)
-    {
-        foreach (var c in targets)
-        {
-            c.status = BlockState.BlockIsEmpty;
-            c.heroBlockGuid = Guid.Empty;
-        }
-        pendingWhitePieces.Remove(piece);
-        piece.Node.Destroy();
-        UIFightBaseBlockItem.isShowLockState = false;
-        world.CurrentFightModel.MarkBoardChanged();
     }
 }

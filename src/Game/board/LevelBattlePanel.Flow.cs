@@ -20,6 +20,7 @@ public sealed partial class LevelBattlePanel
         base.OnPanelShow();
         world.CurrentMap.RefreshMap();
         ShowAllCells();
+        RefreshGetTwoBlocksButton();
         SetFormationButtonsActive(true);
         if (dealtOnce) return;
         dealtOnce = true;

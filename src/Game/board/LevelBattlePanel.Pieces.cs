@@ -14,7 +14,6 @@ public sealed partial class LevelBattlePanel
     public UIFightTetromino? draggedPiece;
 
     private UIRect? panelRect;
-    private UIRect? myRectTransformSlotArea;
     private Node? deployment;
 
     /// <summary>The space every board distance is measured in: the 720 by 1280 panel.</summary>
@@ -26,8 +25,7 @@ public sealed partial class LevelBattlePanel
     {
         panelRect = GetComponent(Keys.Panel);
         deployment = GetComponent(Keys.Deployment);
-        myRectTransformSlotArea = GetComponent(Keys.myRectTransformSlotArea);
-        var zero = GetComponent(Keys.myBlockZeroUIFightBaseBlockItemElement);
+        var zero = myBlockZeroUIFightBaseBlockItemElement;
         if (zero == null) return;
         var template = zero.Node;
         template.SetActive(false);
@@ -140,6 +138,7 @@ public sealed partial class LevelBattlePanel
         {
             a.SpawnCanMergeEffect();
             b.SpawnCanMergeEffect();
+            a.LinkAimTetromino(b);
         });
     }
 
@@ -150,7 +149,11 @@ public sealed partial class LevelBattlePanel
         piece.SpawnCanUpdateEffect();
         foreach (var list in new[] { trayPieces, boardPieces })
             foreach (var x in list)
-                if (x != piece && piece.model != null && piece.model.canMerge(x.model)) x.SpawnCanUpdateEffect();
+                if (x != piece && piece.model != null && piece.model.canMerge(x.model))
+                {
+                    x.SpawnCanUpdateEffect();
+                    piece.LinkCanUpgradesTetromino(x);
+                }
     }
 
     public void ClearUpgradeHints()

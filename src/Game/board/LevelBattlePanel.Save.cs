@@ -23,6 +23,7 @@ public sealed partial class LevelBattlePanel
         // a white piece waiting on its cells is a tray piece again after a continue
         foreach (var p in pendingWhitePieces) AddTrayEntry(tray, p);
         snap._outlistInfo = tray;
+        SaveCellsBeforeUnlock(snap);
     }
 
     private static void AddTrayEntry(List<OutlistTerInfo> tray, UIFightTetromino p)

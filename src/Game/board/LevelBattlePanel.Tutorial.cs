@@ -25,7 +25,7 @@ public sealed partial class LevelBattlePanel
 
     private bool InTutorialChapter => Player.CheckIsFirstWaveInTutorial() && Tutorial != null;
 
-    private UIButton? RefreshButton => GetComponent(Keys.myButtonRefresh);
+    private UIButton? RefreshButton => myButtonRefresh;
 
     private UIButton? NamedButton(string name)
     {
@@ -91,11 +91,13 @@ public sealed partial class LevelBattlePanel
 
     public void HideTutorialButtons()
     {
-        SetShown(m_Button_Fight, false);
+        SetShown(myButtonFight, false);
         SetShown(RefreshButton, false);
-        foreach (var name in new[] { "MythicBtn", "TutorialBtn", "GetTwoBlockBtn", "m_Button_OK", "myButtonPause" })
-            SetShown(NamedButton(name), false);
-        gameObject.Find("Panel/m_Button_OK_Content")?.SetActive(false);
+        foreach (var name in new[] { "MythicBtn", "TutorialBtn" }) SetShown(NamedButton(name), false);
+        SetShown(getTwoBlocksButton, false);
+        SetShown(okButton, false);
+        okButtonContent?.SetActive(false);
+        SetShown(myButtonPause, false);
     }
 
     private static void SetShown(UIButton? button, bool shown) => button?.Node.SetActive(shown);
@@ -119,8 +121,8 @@ public sealed partial class LevelBattlePanel
 
     private void SetFightSorting(bool on)
     {
-        if (m_Button_Fight == null) return;
-        var canvas = m_Button_Fight.Node.GetOrAddComponent<UICanvas>();
+        if (myButtonFight == null) return;
+        var canvas = myButtonFight.Node.GetOrAddComponent<UICanvas>();
         canvas.OverrideSorting = on;
         canvas.SortingLayerName = Blockbound.Engine.Rendering.SortingLayers.UI;
         if (on) canvas.SortingOrder = LiftedPieceOrder + 1;
@@ -152,7 +154,7 @@ public sealed partial class LevelBattlePanel
     private void ShowFightHighlight()
     {
         ShowTutorialAim("FightMask");
-        SetShown(m_Button_Fight, true);
+        SetShown(myButtonFight, true);
         SetFightSorting(true);
         SetFightButtonLock(true);
         SetRefreshInteractable(false);
@@ -206,7 +208,7 @@ public sealed partial class LevelBattlePanel
                 ShowGuide(15);
                 Say(6, () =>
                 {
-                    SetShown(m_Button_Fight, true);
+                    SetShown(myButtonFight, true);
                     SetShown(RefreshButton, true);
                     SetFightSorting(false);
                     ShowTutorialAim("ClickRefresh");
@@ -267,33 +269,26 @@ public sealed partial class LevelBattlePanel
 
     // ---- formation buttons ----
 
-    /// <summary>The formation buttons as a wave's formation starts (or hidden for the fight).</summary>
-    public void SetFormationButtonsActive(bool visible)
+    /// <summary>
+    /// The formation buttons in the tutorial's chapter when they show; false outside it (the usual
+    /// button states apply).
+    /// </summary>
+    private bool TutorialFormationButtons(bool visible)
     {
-        if (!visible || !InTutorialChapter)
+        if (!visible || !InTutorialChapter) return false;
+        if (IsUnlockMode)
         {
-            SetShown(m_Button_Fight, visible);
-            SetShown(RefreshButton, visible);
-            SetShown(NamedButton("MythicBtn"), false);
-            SetShown(NamedButton("TutorialBtn"), visible);
-            SetShown(NamedButton("GetTwoBlockBtn"), visible && world.CurrentFightModel.useGetTwoBlockCount < 3 && !Player.isFirstShowTutorial);
-            SetShown(NamedButton("m_Button_OK"), false);
-            gameObject.Find("Panel/m_Button_OK_Content")?.SetActive(false);
-            return;
-        }
-        if (NamedButton("m_Button_OK") is { Node.ActiveSelf: true } ok)
-        {
-            SetShown(m_Button_Fight, true);
+            SetShown(myButtonFight, true);
             SetShown(RefreshButton, true);
-            ok.Node.SetActive(false);
-            gameObject.Find("Panel/m_Button_OK_Content")?.SetActive(false);
-            return;
+            okButton?.Node.SetActive(false);
+            okButtonContent?.SetActive(false);
+            return true;
         }
         switch (Tutorial!.CurrentStage())
         {
             case TutorialStage.MergeSoliderUpgrade:
                 SetAllPiecesEnabled(false);
-                SetShown(m_Button_Fight, true);
+                SetShown(myButtonFight, true);
                 SetFightButtonLock(false);
                 SetFightSorting(false);
                 SetRefreshInteractable(false);
@@ -325,10 +320,11 @@ public sealed partial class LevelBattlePanel
             case TutorialStage.FourWavePlaceTertro:
                 break;
             default:
-                SetShown(m_Button_Fight, true);
+                SetShown(myButtonFight, true);
                 SetShown(RefreshButton, true);
                 break;
         }
+        return true;
     }
 
     private void MergeHintStart()
@@ -482,12 +478,7 @@ public sealed partial class LevelBattlePanel
         if (AtTutorialStage(TutorialStage.MergeRefresh))
         {
             HideAllTutorial();
-            if (SayBox?.canvas is { } canvas)
-            {
-                canvas.OverrideSorting = true;
-                canvas.SortingLayerName = Blockbound.Engine.Rendering.SortingLayers.UI;
-                canvas.SortingOrder = RaisedDialogOrder;
-            }
+            if (SayBox?.canvas is { } canvas) canvas.SortingOrder = RaisedDialogOrder;
             ShowGuide(17);
             Say(7, OnMergeRefreshSayDone);
         }
@@ -511,28 +502,16 @@ public sealed partial class LevelBattlePanel
         SetAllPiecesEnabled(true);
     }
 
-    /// <summary>A white placement opened its cells (the unlock closed after a successful placement).</summary>
-    private void TutorialUnlocked()
-    {
-        if (!AtTutorialStage(TutorialStage.PlaceWhiteBlock)) return;
-        HideAllTutorial();
-        SetAllPiecesEnabled(true);
-        SetFightButtonLock(true);
-        SetRefreshInteractable(true);
-        Tutorial!.FinishTutorial(TutorialStage.PlaceWhiteBlock);
-        SetShown(RefreshButton, false);
-    }
-
     public void OnTutorialFinish()
     {
         HideAllTutorial();
         HideTutorialButtons();
-        SetShown(m_Button_Fight, true);
+        SetShown(myButtonFight, true);
         SetShown(RefreshButton, true);
         SetShown(NamedButton("MythicBtn"), false);
         SetFightButtonLock(true);
         SetRefreshInteractable(true);
-        SetShown(NamedButton("myButtonPause"), true);
+        SetShown(myButtonPause, true);
     }
 
     // ---- the hints' targets ----

@@ -6,13 +6,10 @@ public sealed partial class LevelBattlePanel
 {
     private FightModel? shownModel;
     private int shownVersion;
-    private UILabel? m_Text_Coins, m_Text_Wave;
     private int shownCoins = -1, shownWave = -1;
 
     private void BindView()
     {
-        m_Text_Coins = GetComponent(Keys.m_Text_Coins);
-        m_Text_Wave = GetComponent(Keys.m_Text_Wave);
         gameObject.GetOrAddComponent<UIFrameCallback>().onFrame = RefreshView;
     }
 
@@ -31,19 +28,16 @@ public sealed partial class LevelBattlePanel
             shownVersion = fm.boardVersion;
             if (panelRect is { Node.ActiveSelf: true }) ShowAllCells();
         }
-        if (fm.slotCoin != shownCoins && m_Text_Coins != null)
+        if (fm.slotCoin != shownCoins && myRichTextSlotCoin != null)
         {
             shownCoins = fm.slotCoin;
-            m_Text_Coins.Text = shownCoins.ToString();
+            myRichTextSlotCoin.Text = shownCoins.ToString();
         }
         int wave = Player.waveIndex;
-        if (wave != shownWave && m_Text_Wave != null)
+        if (wave != shownWave && myTextCurrentWave != null)
         {
             shownWave = wave;
-            m_Text_Wave.Text = $"Wave {wave + 1}/{Player.chapterData.WaveList.Count}";
+            myTextCurrentWave.Text = $"Wave {wave + 1}/{Player.chapterData.WaveList.Count}";
         }
-        UpdateBars();
     }
-
-    partial void UpdateBars();
 }

@@ -8,29 +8,20 @@ namespace Blockbound.Game.Board;
 /// and swaps, the fight button, and during the fight the bars, the coin chest and the tutorial root.
 /// It answers the quit save and writes the board's pieces into the fight snapshot.
 /// </summary>
-public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
+public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoardSaveGate
 {
-    /// <summary>The keys its template names and this screen binds.</summary>
-    public static class Keys
+    /// <summary>The keys its template names: the base's, then the screen's own.</summary>
+    public static new class Keys
     {
-        public static readonly UIKey<UIButton> m_Button_Fight = new(nameof(m_Button_Fight));
-        public static readonly UIKey<UILabel> m_Text_Coins = new(nameof(m_Text_Coins));
-        public static readonly UIKey<UILabel> m_Text_Wave = new(nameof(m_Text_Wave));
         public static readonly UIKey<Node> SpawnPoint = new(nameof(SpawnPoint));
         public static readonly UIKey<Node> TutorialRoot = new(nameof(TutorialRoot));
         public static readonly UIKey<Node> BossBanner = new(nameof(BossBanner));
-        public static readonly UIKey<Node> HUD = new(nameof(HUD));
-        public static readonly UIKey<Node> m_HUDBar_Temp = new(nameof(m_HUDBar_Temp));
         public static readonly UIKey<UIRect> Panel = new(nameof(Panel));
         public static readonly UIKey<Node> Deployment = new(nameof(Deployment));
-        public static readonly UIKey<UIRect> myRectTransformSlotArea = new(nameof(myRectTransformSlotArea));
-        public static readonly UIKey<UIDescriptor> myBlockZeroUIFightBaseBlockItemElement = new(nameof(myBlockZeroUIFightBaseBlockItemElement));
-        public static readonly UIKey<UIButton> myButtonRefresh = new(nameof(myButtonRefresh));
         // Last: it reads the keys above.
-        public static readonly UIKeySet All = UIKeySet.Of(typeof(Keys));
+        public static readonly UIKeySet All = LevelBattlePanelBase.Keys.All.And(UIKeySet.Of(typeof(Keys)));
     }
 
-    private UIButton? m_Button_Fight;
     private Node? spawnPoint;
     private Node? tutorialRoot;
     private Node? infoReward;
@@ -38,21 +29,18 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
 
     public bool canNotSaveInCineTime;
 
-    public bool IsUnlockMode => false;
-
     public bool blockSaveOnQuit => canNotSaveInCineTime;
 
     public override void OnPanelCreate()
     {
-        m_Button_Fight = GetComponent(Keys.m_Button_Fight);
-        m_Button_Fight?.Clicked.Add(OnFightClick);
+        base.OnPanelCreate();
         spawnPoint = GetComponent(Keys.SpawnPoint);
         tutorialRoot = GetComponent(Keys.TutorialRoot);
         infoReward = gameObject.Find("Panel/InfoReward");
-        GetComponent(Keys.myButtonRefresh)?.Clicked.Add(OnRefreshClick);
         TetrominoTemplates.Register(GameEngine.Current, context.DataSystem.tetrominoDatas.Rows);
         BindCells();
         BindTestButtons();
+        BindUnlock();
         ListenForDrags();
         bossBanner = GetComponent(Keys.BossBanner);
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
@@ -65,15 +53,13 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
     {
         coinEffect = gameObject.GetComponentInChildren<AddCoinEffect>(includeInactive: true);
         BindView();
-        BindBars();
-        ListenForHits();
+        BindHud();
     }
 
     public override void OnPanelDestroy()
     {
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
-        StopListeningForHits();
         StopListeningForDrags();
         UnbindTutorial();
         UIFightBaseBlockItem.isShowLockState = false;
@@ -81,7 +67,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
 
     public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;
 
-    public void OnPauseClick() => GameLog.Info("board pause");
+    public override void OnPauseClick() => GameLog.Info("board pause");
 
     /// <summary>The price of one refresh, in slot coins.</summary>
     public int refreshCost = 15;
@@ -89,7 +75,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
     public bool CanRefresh => world.CurrentFightModel.slotCoin >= refreshCost;
 
     /// <summary>A fresh deal for slot coins; without enough coins only the tip.</summary>
-    public void OnRefreshClick()
+    public override void OnRefreshClick()
     {
         if (draggedPiece != null || world.GameStage != GameLevelFightStage.FormationStage) return;
         var fm = world.CurrentFightModel;
@@ -111,12 +97,12 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
     }
 
     /// <summary>The fight button: the board hides and the world starts the fight.</summary>
-    public void OnFightClick()
+    public override void OnFightClick()
     {
         var fm = world.CurrentFightModel;
         if (TutorialHoldsFight()) return;
         if (!fm.canFight || world.GameStage != GameLevelFightStage.FormationStage) return;
-        if (draggedPiece != null) return;
+        if (draggedPiece != null || IsUnlockMode) return;
         TutorialFightPressed();
         canNotSaveInCineTime = true;
         fixedDealIndex = 0;
@@ -128,7 +114,7 @@ public sealed partial class LevelBattlePanel : UIPanelBase, IBattleBoardSaveGate
 
     public void SetFightButtonLock(bool interactable)
     {
-        if (m_Button_Fight != null) m_Button_Fight.Interactable = interactable;
+        if (myButtonFight != null) myButtonFight.Interactable = interactable;
     }
 
     public void SetRefreshButtonLock(bool interactable) => SetRefreshInteractable(interactable);

@@ -21,6 +21,13 @@ public static class TetrominoTemplates
             if (res.IsRegistered(row.ResPath)) continue;
             res.Register(row.ResPath, () => Build(row));
         }
+        foreach (var shape in shapes)
+        {
+            var row = shape;
+            if (!res.IsRegistered(row.UIResPath)) res.Register(row.UIResPath, () => BuildDisplay(row));
+        }
+        if (!res.IsRegistered(GamePath.TetrominosAll)) res.Register(GamePath.TetrominosAll, BuildOverlay);
+        if (!res.IsRegistered(GamePath.Path_MergeLine)) res.Register(GamePath.Path_MergeLine, BuildMergeLine);
         if (!res.IsRegistered(GamePath.FlashLight))
             res.Register(GamePath.FlashLight, () => UIBuilder.Template("FlashLight", b => b.Stretch(-14, -14, -14, -14).Image(UISkin.Get(UISkin.Glow), new Color(1f, 0.95f, 0.5f, 0.8f))));
     }
@@ -41,6 +48,21 @@ public static class TetrominoTemplates
         return (cols, rows);
     }
 
+    /// <summary>
+    /// The display-only shape ("ui_tetromino{id}") the hero screens and the board's info views show:
+    /// the shape picture over its cells' box, 100 units a cell, taking no pointer.
+    /// </summary>
+    private static Node BuildDisplay(TetrominoData shape)
+    {
+        var (cols, rows) = SizeOf(shape.layout is { Length: > 0 } l ? l : new[] { 0 });
+        var sprite = ResLoader.Load<Sprite>(GamePath.ShapSpritePath(shape.id, 0), ResLoadMode.Resources);
+        return UIBuilder.Template("ui_tetromino" + shape.id, b =>
+        {
+            b.Size(cols * BoardGeometry.Cell, rows * BoardGeometry.Cell).Image(sprite);
+            b.Node.GetComponent<UIImage>()!.RaycastTarget = false;
+        });
+    }
+
     private static Node Build(TetrominoData shape)
     {
         var layout = shape.layout is { Length: > 0 } l ? l : new[] { 0 };
@@ -56,7 +78,7 @@ public static class TetrominoTemplates
         var tile = ResLoader.Load<Sprite>("UI/Skin/tile");
         return UIBuilder.Template("tetromino" + shape.id, root =>
         {
-            root.Anchor(0.5f, 0.5f).Size(w, h).Group();
+            root.Anchor(0.5f, 0.5f).Size(w, h).Canvas(BoardSorting.Piece).Group();
             var piece = root.Node.AddComponent<UIFightTetromino>();
             for (int i = 0; i < layout.Length; i++)
             {
@@ -98,5 +120,34 @@ public static class TetrominoTemplates
                 piece.txtNum = label;
             });
         });
+    }
+
+    /// <summary>
+    /// The unlock overlay: a piece view with no cells and the cell image "b0" it clones over every open
+    /// cell (the open look, drawn over the closed look the board shows then). The pointer passes through it.
+    /// </summary>
+    private static Node BuildOverlay() => UIBuilder.Template("tetrominoAll", root =>
+    {
+        const float cell = BoardGeometry.Cell;
+        root.Anchor(0.5f, 0.5f).Size(cell, cell).Canvas(BoardSorting.Piece).Group(1, true, false);
+        root.Node.AddComponent<UIFightTetromino>();
+        root.Child("b0", b =>
+        {
+            b.Anchor(0.5f, 0.5f).Size(cell - 6, cell - 6).Image(ResLoader.Load<Sprite>("UI/UIElement/ui_board_cell_open")).Inactive();
+            b.Node.GetComponent<UIImage>()!.RaycastTarget = false;
+        });
+    });
+
+    /// <summary>The link between two pieces that can merge: a two-point line among the canvases, over the pieces.</summary>
+    private static Node BuildMergeLine()
+    {
+        var node = Node.CreateTemplate("MergeLine");
+        var line = node.AddComponent<Blockbound.Engine.Effects.LineRenderer>();
+        line.PositionCount = 2;
+        line.StartWidth = line.EndWidth = 0.09f;
+        line.StartColor = line.EndColor = new Color(1f, 0.86f, 0.35f, 0.9f);
+        line.SortingLayerName = SortingLayers.UI;
+        line.SortingOrder = BoardSorting.MergeLine;
+        return node;
     }
 }

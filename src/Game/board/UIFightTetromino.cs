@@ -10,7 +10,7 @@ namespace Blockbound.Game.Board;
 /// level, or a white piece that opens locked cells). It turns pointer events into the board's
 /// drag messages; the panel decides what a drag and a drop mean.
 /// </summary>
-public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointerReleaseHandler, IDragStartHandler, IDragMoveHandler, IDragEndHandler
+public sealed partial class UIFightTetromino : Component, IPointerPressHandler, IPointerReleaseHandler, IDragStartHandler, IDragMoveHandler, IDragEndHandler
 {
     private sealed class State
     {
@@ -32,12 +32,12 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
     public UILabel? txtNum;
     public UISkeletonGraphic? skeleton;
     [NoClone] public UIGroup? canvasGroup;
+    [NoClone] public UICanvas? canvas;
     [NoClone] public LevelBattlePanel? fightPanel;
     [NoClone] public FightHeroBlockModel? model;
     [NoClone] public Transform? bubbles;
     [NoClone] public bool isAd;
     [NoClone] public Node? mergeEffect, upgradeEffect;
-    [NoClone] private Vector2 _lastPointerLocal;
 
     public UIRect RectTransform => (UIRect)Transform;
 
@@ -46,6 +46,7 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
         bubbles = Node.Find("Bubbles")?.Transform;
         SetAdBubble(false);
         canvasGroup = Node.GetComponent<UIGroup>() ?? Node.AddComponent<UIGroup>();
+        canvas = Node.GetComponent<UICanvas>();
     }
 
     private LevelBattlePanel? Panel => fightPanel ??= Main.Instance?.context?.GameUISystem.GetAimUI<LevelBattlePanel>();
@@ -164,12 +165,14 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
     {
         mergeEffect?.Destroy();
         mergeEffect = null;
+        ClearLinks(linkInfo, upgrade: false);
     }
 
     public void ClearUpgradeEffect()
     {
         upgradeEffect?.Destroy();
         upgradeEffect = null;
+        ClearLinks(linkCanUpgrades, upgrade: true);
     }
 
     /// <summary>Greys the piece and lets the pointer through it (a board piece while cells are being opened).</summary>
@@ -183,6 +186,8 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
         if (shapImage != null) shapImage.Color = tint;
         if (heroImage != null) heroImage.Color = tint;
         foreach (var b in blocks) b.RaycastTarget = !locked;
+        if (txtNum != null) txtNum.RaycastTarget = false;
+        SetLinesShown(!locked);
     }
 
     protected override void OnDestroyed()
@@ -216,7 +221,7 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
             canvasGroup.Alpha = 0.7f;
         }
         SetTrayScale(false);
-        _lastPointerLocal = PointerInParent(info.Position);
+        SetLifted(true);
         EventCenter.SendMessage(EventCenterMessage.TetroDragStart, this);
         Transform.SetAsLastSibling();
         RectTransform.AnchoredPosition += new Vector2(0, BoardGeometry.Lift);
@@ -229,9 +234,9 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
         if (panel == null || panel.draggedPiece != this) return;
         if (UIFightBaseBlockItem.isShowLockState && model is not { isWhiteTetro: true }) return;
         info.Use();
-        var now = PointerInParent(info.Position);
-        RectTransform.AnchoredPosition += now - _lastPointerLocal;
-        _lastPointerLocal = now;
+        // pixels into the piece's own units: its canvas sits in the scaled panel, at scale 1 while lifted
+        float scale = canvas?.ScaleFactor ?? 1f;
+        RectTransform.AnchoredPosition += info.DeltaUp / (scale > 0 ? scale : 1f);
         EventCenter.SendMessage(EventCenterMessage.TetroDrag, this);
     }
 
@@ -247,6 +252,7 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
             canvasGroup.BlocksRaycasts = true;
             canvasGroup.Alpha = 1;
         }
+        SetLifted(false);
         if (Panel is { } panel && panel.draggedPiece == this)
             EventCenter.SendMessage(EventCenterMessage.TetroDragEnd, this);
     }
@@ -259,11 +265,4 @@ public sealed class UIFightTetromino : Component, IPointerPressHandler, IPointer
         if (!isDragging) EventCenter.SendMessage(EventCenterMessage.TetroShowInfo, this);
     }
 
-    /// <summary>The pointer in the parent's space, so a move follows the pointer whatever the panel's scale.</summary>
-    private Vector2 PointerInParent(Vector2 screen)
-    {
-        if (Transform.Parent is UIRect parent && UICoords.ScreenPointToLocalPointInRectangle(parent, screen, null, out var local))
-            return local;
-        return screen;
-    }
 }

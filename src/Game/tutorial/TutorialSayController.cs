@@ -157,16 +157,19 @@ public sealed class TutorialSayController : Component
 
     private void HideClickTip() => tip?.SetActive(false);
 
+    /// <summary>The dialog's own veil (its first image).</summary>
+    private UIImage? OwnImage => Node.GetComponent<UIImage>() ?? Node.Find("Veil")?.GetComponent<UIImage>();
+
     public void ShowTutorialAniMask()
     {
         showTutorialAniMask?.SetActive(true);
-        if (Node.GetComponent<UIImage>() is { } own) own.Enabled = false;
+        if (OwnImage is { } own) own.Enabled = false;
     }
 
     public void HideTutorialAniMask()
     {
         showTutorialAniMask?.SetActive(false);
-        if (Node.GetComponent<UIImage>() is { } own) own.Enabled = true;
+        if (OwnImage is { } own) own.Enabled = true;
     }
 
     /// <summary>Pops the merge picture in: a scale from nothing over 0.23 s after 0.3 s.</summary>

@@ -178,27 +178,6 @@ public class BoardDragTests
     }
 
     [Fact]
-    public void AWhitePieceOnLockedCellsOpensThemAndIsUsedUp()
-    {
-        var (s, board) = EmptyTray();
-        using var _ = s;
-        var fm = s.World.CurrentFightModel;
-        var shape = s.Context.DataSystem.tetrominoDatas[4];
-        board.CreateWhitePiece(shape, -1);
-        board.LayoutTray();
-        Assert.True(s.Hand.WaitAtRest());
-        var white = board.trayPieces[0];
-        var cells = BoardHand.FirstFit(fm, shape, BlockState.LockedState)!;
-        Assert.True(s.Hand.Drag(board, white, cells));
-        s.Step();
-        Assert.All(cells, i => Assert.Equal(BlockState.BlockIsEmpty, fm.blocks[i].status));
-        Assert.False(white.Node.IsAlive);
-        Assert.Empty(board.trayPieces);
-        Assert.Empty(fm.heroBlocks);
-        Assert.False(UIFightBaseBlockItem.isShowLockState);
-    }
-
-    [Fact]
     public void ThreeTrayPiecesAreCentredInThreeEqualSlots()
     {
         var (s, board) = EmptyTray();

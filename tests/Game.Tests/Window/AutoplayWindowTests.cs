@@ -26,6 +26,11 @@ public class AutoplayWindowTests
         var fight = PngProbe.Read(Path.Combine(dir, "fight.png"));
         Assert.True(board.DistinctColours > 200, $"board: {board.DistinctColours} colours");
         Assert.True(fight.DistinctColours > 200, $"fight: {fight.DistinctColours} colours");
+        // the fight shows the actors' bars: the monsters' red life bars
+        int red = 0;
+        for (int i = 0; i < fight.Rgba.Length; i += 4)
+            if (fight.Rgba[i] > 190 && fight.Rgba[i + 1] < 90 && fight.Rgba[i + 2] < 90) red++;
+        Assert.True(red > 30, $"fight: {red} bar-red pixels");
         int differing = 0;
         for (int i = 0; i < board.Rgba.Length && i < fight.Rgba.Length; i += 4)
             if (Math.Abs(board.Rgba[i] - fight.Rgba[i]) + Math.Abs(board.Rgba[i + 1] - fight.Rgba[i + 1]) + Math.Abs(board.Rgba[i + 2] - fight.Rgba[i + 2]) > 30) differing++;

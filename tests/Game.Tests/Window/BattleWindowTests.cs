@@ -35,7 +35,7 @@ public class BattleWindowTests
             s.StepUntil(() => false, 30);
             Shot(backend, s, formation);
 
-            Tap(backend, s, s.Board!.GetComponent<UIButton>("m_Button_Fight")!);
+            Tap(backend, s, s.Board!.GetComponent<UIButton>("myButtonFight")!);
             Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
             s.StepUntil(() => false, 90);
             Shot(backend, s, fight);
@@ -60,9 +60,9 @@ public class BattleWindowTests
     private static void Tap(RaylibBackend backend, BattleSession s, UIButton button)
     {
         var at = UICoords.ScreenBounds((UIRect)button.Transform).Center;
-        backend.InjectPointer(PointerEventKind.Down, at);
+        backend.InjectPointerDown(at);
         s.Step();
-        backend.InjectPointer(PointerEventKind.Up, at);
+        backend.InjectPointerUp(at);
         s.Step();
     }
 

@@ -52,6 +52,9 @@ public sealed class UIKeySet
         return new UIKeySet((keyClass.DeclaringType ?? keyClass).Name, keys);
     }
 
+    /// <summary>A screen's own keys after its base's: <c>All = LevelBattlePanelBase.Keys.All.And(UIKeySet.Of(typeof(Keys)))</c> names the screen.</summary>
+    public UIKeySet And(UIKeySet more) => new(more.Owner, _keys.Concat(more._keys).ToArray());
+
     /// <summary>The class whose keys these are (for messages).</summary>
     public string Owner { get; }
 

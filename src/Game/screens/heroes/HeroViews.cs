@@ -32,21 +32,13 @@ public static class HeroViews
         return true;
     }
 
-    /// <summary>The template of a piece's UI shape: the board's when it has one, else the piece's icon.</summary>
+    /// <summary>The template of a piece's display shape, registered with the board's piece templates.</summary>
     public static Node? ShapeTemplate(TetrominoData piece)
     {
-        var path = piece.UIResPath;
-        var resources = GameEngine.Current.Resources;
-        if (!resources.IsRegistered(path) && ResLoader.Load<Node>(path, ResLoadMode.Resources) == null)
-        {
-            var sprite = ResLoader.Load<Sprite>(GamePath.ShapSpritePath(piece.id, 0), ResLoadMode.Resources);
-            resources.Register(path, () => UIBuilder.Template("ui_tetromino" + piece.id, b =>
-            {
-                b.Size(sprite?.Rect.Width ?? 120, sprite?.Rect.Height ?? 120).Image(sprite);
-                b.Node.GetComponent<UIImage>()!.RaycastTarget = false;
-            }));
-        }
-        return ResLoader.Load<Node>(path, ResLoadMode.Resources);
+        var engine = GameEngine.Current;
+        if (!engine.Resources.IsRegistered(piece.UIResPath))
+            TetrominoTemplates.Register(engine, Main.Instance!.context!.DataSystem.tetrominoDatas.Rows);
+        return ResLoader.Load<Node>(piece.UIResPath, ResLoadMode.Resources);
     }
 
     /// <summary>Empties the holder and puts the hero's piece in it, centred, unscaled and upright.</summary>

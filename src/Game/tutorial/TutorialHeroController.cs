@@ -116,6 +116,16 @@ public sealed class TutorialHeroController : Component
         shot = null;
         target = null;
         isFireBullet = false;
+        ResumeFight();
+    }
+
+    /// <summary>Without the lightning the wave is not over: the stopped actors fight on.</summary>
+    private static void ResumeFight()
+    {
+        var roles = Ctx?.GWorld.RoleMgr;
+        if (roles == null) return;
+        foreach (var a in roles.heroes) if (!a.isDead && a.actorController != null) a.actorController.isActorStopMov = false;
+        foreach (var a in roles.monsters) if (!a.isDead && a.actorController != null) a.actorController.isActorStopMov = false;
     }
 
     private GameActorEntity? ClosestMonster()

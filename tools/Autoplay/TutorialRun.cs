@@ -20,13 +20,16 @@ public static class TutorialRun
             using var owned = backend;
             using var session = BattleSession.Start(Options(seed, dir, backend, window));
             bool shot = false;
+            int due = 0;
             var walk = new TutorialWalk(session)
             {
+                Hold = s => shots != null && !shot && PictureDue(s) != null,
                 OnFrame = s =>
                 {
                     if (shots == null || backend == null || shot) return;
                     string? name = PictureDue(s);
-                    if (name == null) return;
+                    // the tip pops in just after the page has appeared
+                    if (name == null || ++due < 20) return;
                     shot = true;
                     Directory.CreateDirectory(shots);
                     string path = Path.Combine(shots, name);

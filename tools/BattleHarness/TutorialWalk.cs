@@ -32,6 +32,9 @@ public sealed class TutorialWalk
     /// <summary>Stops the walk as soon as this holds (the prepared player, a restart point).</summary>
     public Func<BattleSession, bool>? StopWhen { get; init; }
 
+    /// <summary>While this holds the walk only lets frames pass (a picture waiting for its moment).</summary>
+    public Func<BattleSession, bool>? Hold { get; init; }
+
     /// <summary>Heard once per frame (pictures, fixtures that force an outcome).</summary>
     public Action<BattleSession>? OnFrame { get; init; }
 
@@ -66,7 +69,7 @@ public sealed class TutorialWalk
             }
             // after the tutorial the chapter is only played to its end
             if (_s.Frames - lastChange > stuckFrames && (Player.isFirstShowTutorial || _s.Frames - lastChange > 3 * stuckFrames)) break;
-            if (!Act()) _s.Step();
+            if (Hold?.Invoke(_s) == true || !Act()) _s.Step();
             OnFrame?.Invoke(_s);
         }
         wall.Stop();

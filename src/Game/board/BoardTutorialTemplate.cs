@@ -19,6 +19,7 @@ public static class BoardTutorialTemplate
     public const string Bubble = "UI/Tutorial/tutorial_bubble";
     public const string NamePlate = "UI/Tutorial/tutorial_nameplate";
     public const string Spotlight = "UI/Tutorial/tutorial_spotlight";
+    public const string VeilPicture = "UI/Tutorial/tutorial_veil";
     public const string Highlight = "UI/Tutorial/tutorial_highlight";
     public const string MergePicture = "UI/Tutorial/tutorial_merge";
     public const string HelpPicture = "UI/Tutorial/tutorial_help_";
@@ -47,7 +48,7 @@ public static class BoardTutorialTemplate
             .Child("SoliderUpgradeMerge", b =>
             {
                 b.Stretch().Inactive().Canvas(AimOrder)
-                    .Child("Mask", m => m.Stretch().Image(null, new Color(Veil.R, Veil.G, Veil.B, 0.6f)).With<UIImage>(i => i.RaycastTarget = false).Inactive());
+                    .Child("Mask", m => m.Stretch().Image(Art(VeilPicture), new Color(1, 1, 1, 0.85f)).With<UIImage>(i => i.RaycastTarget = false).Inactive());
                 FingerChild(b);
                 b.With<TutorialSoliderUpgradeMerge>(h =>
                 {
@@ -92,9 +93,9 @@ public static class BoardTutorialTemplate
     {
         // The dialog's own image is the veil; the trigger above it takes a click anywhere.
         b.Stretch().Inactive().Canvas(DialogOrder).Group()
-            .Child("Veil", v => v.Stretch().Image(null, Veil).With<UIImage>(i => i.RaycastTarget = false))
+            .Child("Veil", v => v.Stretch().Image(Art(VeilPicture)).With<UIImage>(i => i.RaycastTarget = false))
             .Child("Trigger", t => t.Stretch().Image(null, new Color(0, 0, 0, 0)).Button())
-            .Child("AniMask", m => m.Stretch().Image(null, new Color(Veil.R, Veil.G, Veil.B, 0.45f)).With<UIImage>(i => i.RaycastTarget = false).Inactive())
+            .Child("AniMask", m => m.Stretch().Image(Art(VeilPicture), new Color(1, 1, 1, 0.6f)).With<UIImage>(i => i.RaycastTarget = false).Inactive())
             .Child("MergeUI", m => m.Anchor(0.5f, 0).Pos(60, 720).Size(620, 300).Image(Art(MergePicture)).With<UIImage>(i => i.RaycastTarget = false).Inactive())
             .Child("Bubble", bubble => bubble.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(120, 40).Size(780, 190)
                 .Image(Art(Bubble), type: UIImageType.Sliced).With<UIImage>(i => i.RaycastTarget = false)
@@ -124,14 +125,14 @@ public static class BoardTutorialTemplate
         var at = pos ?? new Vector2(170, 0);
         if (pos == null) n.Anchor(0, 0);
         else n.Anchor(0.5f, 0);
-        n.Pivot(0.5f, 0).Pos(at.X, at.Y - 120).Size(360, 520).With<UISkeletonGraphic>(g =>
+        n.Pivot(0.5f, 0).Pos(at.X, at.Y - 90).Size(360, 520).With<UISkeletonGraphic>(g =>
         {
             g.SkeletonData = Rig(rig);
             g.StartClip = "idle";
-            g.PixelScale = 1.45f;
+            g.PixelScale = 1.9f;
             g.RaycastTarget = false;
         })
-            .Child("Name", p => p.Anchor(0, 1).Pivot(0, 0.5f).Pos(pos == null ? 290 : 120, -60).Size(210, 58)
+            .Child("Name", p => p.Anchor(0, 1).Pivot(0, 0.5f).Pos(316, -200).Size(210, 58)
                 .Image(Art(NamePlate), type: UIImageType.Sliced).With<UIImage>(i => i.RaycastTarget = false)
                 .Child("Text", l => l.Stretch(0, 4, 0, 0).Label(name, 36, Color.White, bold: true).Outline(Ink, 3)));
     }

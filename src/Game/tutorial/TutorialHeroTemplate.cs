@@ -22,7 +22,7 @@ public static class TutorialHeroTemplate
         var hero = root.AddComponent<TutorialHeroController>();
 
         var figure = Child(root, "body", Vector3.Zero);
-        figure.Transform.LocalScale = new Vector3(1.25f, 1.25f, 1);
+        figure.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1);
         var skeleton = figure.AddComponent<WorldSkeleton>();
         skeleton.DataPath = "Skeleton/" + Rig + "/" + Rig;
         skeleton.StartClip = "idle";

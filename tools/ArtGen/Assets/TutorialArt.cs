@@ -19,6 +19,8 @@ public static class TutorialArt
         Sliced(o, "UI/Tutorial/tutorial_bubble", Bubble(), 48);
         Sliced(o, "UI/Tutorial/tutorial_nameplate", NamePlate(), 24);
         o.Png("UI/Tutorial/tutorial_spotlight", Spotlight(), "Tutorial");
+        // the veil's darkness is in the picture itself: navy at 72 %
+        o.Png("UI/Tutorial/tutorial_veil", Img.Draw(8, 8, c => c.Clear(Palette.Navy.WithAlpha(184))), "Tutorial");
         Sliced(o, "UI/Tutorial/tutorial_highlight", HighlightFrame(), 40);
         o.Png("UI/Tutorial/tutorial_merge", MergePicture(), "Tutorial");
         o.Png("UI/Tutorial/tutorial_help_1", HelpDrag(), "Tutorial");

@@ -7,3 +7,4 @@ global using Blockbound.Game.Data;
 global using Blockbound.Game.Services;
 global using Blockbound.Game.Tests.Support;
 global using Blockbound.Game.Screens.Heroes;
+global using Blockbound.Game.Screens.Quests;

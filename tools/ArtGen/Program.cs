@@ -92,6 +92,7 @@ public static class Program
         if (Want("UI kit", "Currency", "Card frames", "Recruitment", "Shop", "Turntable", "Menu", "Chest", "UIElement")) UiKit.All(data, o);
         if (Want("Reward screens", "UIElement")) RewardScreens.All(data, o);
         if (Want("Hero screens", "Heroes")) HeroScreenArt.All(data, o);
+        if (Want("Quest screens", "UIElement")) QuestArt.All(data, o);
         if (Want("Board", "Piece", "Tetro")) Board.All(data, o);
         if (Want("Effect", "Shadow", "Projectile", "FlyObj", "Line")) Effects.All(data, o);
         if (Want("Map")) Maps.All(data, o);

@@ -18,6 +18,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (Tours.TourCommand.Handles(args)) return Tours.TourCommand.Run(args);
         List<int>? chapters = null;
         int seed = 1, runs = 1;
         string? dataDir = null, shots = null;
@@ -103,7 +104,7 @@ public static class Program
                 var cards = LevelBattlePanel.cardsTaken.Skip(cardsBefore).ToList();
                 int chapterErrors = session.Errors - errors;
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{{\"chapter\":{chapter},\"seed\":{seed},\"result\":\"{r.Result}\",\"waves\":{r.Waves.Count},\"waves_won\":{r.WavesWon},\"retries\":{r.Retries},\"level_ups\":{levelUps - ups},\"cards\":[{string.Join(",", cards)}],\"ads\":{ads.Count - adsBefore},\"frames\":{r.Frames},\"sim_seconds\":{r.SimSeconds:0.###},\"errors\":{chapterErrors},\"wall_ms\":{r.WallMs:0}}}"));
+                    $"{{\"chapter\":{chapter},\"seed\":{seed},\"result\":\"{r.Result}\",\"waves\":{r.Waves.Count},\"waves_won\":{r.WavesWon},\"retries\":{r.Retries},\"waited_minutes\":{r.WaitedMinutes},\"level_ups\":{levelUps - ups},\"cards\":[{string.Join(",", cards)}],\"ads\":{ads.Count - adsBefore},\"frames\":{r.Frames},\"sim_seconds\":{r.SimSeconds:0.###},\"errors\":{chapterErrors},\"wall_ms\":{r.WallMs:0}}}"));
                 failed |= chapterErrors > 0 || r.Result == "stuck";
                 if (r.Result == "stuck" || session.StopRequested) break;
             }

@@ -24,7 +24,13 @@ public sealed record BattleOptions
     /// <summary>The platform; headless when none (window tests pass a window).</summary>
     public Blockbound.Engine.Backend.IPlatformBackend? Backend { get; init; }
 
-    /// <summary>Fight and the settlement's confirm are pressed through the pointer rather than called.</summary>
+    /// <summary>The clock the game runs on; a fixed default date when none.</summary>
+    public FixedClock? Clock { get; init; }
+
+    /// <summary>
+    /// The home's strike, Fight and the settlement's confirm are pressed through the pointer rather
+    /// than called (a level then costs its energy, waited for on the clock when short).
+    /// </summary>
     public bool PressButtons { get; init; }
 
     /// <summary>Heard once a wave's board is ready, just before Fight is pressed.</summary>

@@ -28,6 +28,16 @@ public sealed partial class BattleSession
         return board;
     }
 
+    private HomeStrike? _strike;
+
+    /// <summary>The home's strike, pressed through the pointer.</summary>
+    public HomeStrike Strike => _strike ??= new HomeStrike(this);
+
+    private UiHand? _ui;
+
+    /// <summary>The player's hand on the screens: taps through injected pointer events.</summary>
+    public UiHand Ui => _ui ??= new UiHand(this);
+
     public LevelBattlePanel? Board => Context.GameUISystem.GetAimUI<LevelBattlePanel>();
 
     /// <summary>Set by a listener to end the chapter being played (result "stopped").</summary>
@@ -79,14 +89,15 @@ public sealed partial class BattleSession
         long startRolls = Engine.Random.Draws;
         _wall.Reset();
         var waves = new List<WaveResult>();
-        int retries = 0, won = 0;
+        int retries = 0, won = 0, waited = 0;
         string result = "stuck";
         int stuckFrames = (int)(Options.StuckSeconds / FrameStep);
         EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, OnFightEndHeard);
         try
         {
             _wall.Start();
-            OpenLevel();
+            if (Options.PressButtons) waited = Strike.Start(stuckFrames);
+            else OpenLevel();
             _wall.Stop();
             while (true)
             {
@@ -129,7 +140,7 @@ public sealed partial class BattleSession
         if (StopRequested) result = "stopped";
         long frames = Frames - startFrames;
         return new ChapterResult(chapter, Options.Seed, result, won, retries, Engine.Random.Draws - startRolls, frames,
-            frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves);
+            frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves) { WaitedMinutes = waited };
     }
 
     /// <summary>Confirms a settlement that shows: through the pointer when buttons are pressed.</summary>

@@ -18,6 +18,7 @@ public sealed partial class BattleSession : IDisposable
     private BattleSession(BattleOptions options)
     {
         Options = options;
+        Clock = options.Clock ?? new FixedClock(FixedClock.Default);
         _ownsDir = options.DataDir == null;
         DataDir = options.DataDir ?? Path.Combine(Path.GetTempPath(), "bb-battle-" + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(DataDir);
@@ -26,7 +27,7 @@ public sealed partial class BattleSession : IDisposable
             Backend = options.Backend ?? new HeadlessBackend(),
             DataDirectory = DataDir,
             Seed = options.Seed,
-            Clock = new FixedClock(FixedClock.Default),
+            Clock = Clock,
             DesignResolution = Blockbound.Game.GameInfo.DesignResolution,
             FontEnvironment = Blockbound.Game.GameInfo.FontEnvironment,
         };
@@ -40,6 +41,7 @@ public sealed partial class BattleSession : IDisposable
     }
 
     public BattleOptions Options { get; }
+    public FixedClock Clock { get; }
     public GameEngine Engine { get; }
     public string DataDir { get; }
     public Main Main { get; private set; } = null!;

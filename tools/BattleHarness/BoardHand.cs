@@ -18,14 +18,7 @@ public sealed class BoardHand
     public BoardHand(BattleSession session)
     {
         _s = session;
-        var backend = session.Engine.Backend as IPointerInjection
-            ?? throw new InvalidOperationException("The backend takes no injected pointer events");
-        _inject = (kind, at) =>
-        {
-            if (kind == PointerEventKind.Down) backend.InjectPointerDown(at);
-            else if (kind == PointerEventKind.Move) backend.InjectPointerMove(at);
-            else backend.InjectPointerUp(at);
-        };
+        _inject = PointerInput.For(session.Engine.Backend);
     }
 
     public int Drags { get; private set; }

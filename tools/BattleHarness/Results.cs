@@ -8,6 +8,9 @@ public sealed record ChapterResult(
     int Chapter, int Seed, string Result, int WavesWon, int Retries, long Rolls, long Frames, double SimSeconds,
     int Errors, double WallMs, IReadOnlyList<WaveResult> Waves)
 {
+    /// <summary>Minutes the clock was moved on for energy before the strike started the chapter.</summary>
+    public int WaitedMinutes { get; init; }
+
     /// <summary>Wall time of the Step calls only.</summary>
     public double SpeedOverRealTime => WallMs > 0 ? SimSeconds / (WallMs / 1000.0) : 0;
 }

@@ -73,9 +73,14 @@ public abstract class UILayoutGroup : Component, IUIRectListener, IUIChildListen
 
     protected internal override void OnDisabled() => UIRuntime.For(Engine).RemoveGroup(this);
 
-    protected List<UIRect> LayoutChildren()
+    protected List<UIRect> LayoutChildren() => FillLayoutChildren(new List<UIRect>());
+
+    // The per-frame staleness check reuses one list, so a steady screen with a layout group allocates nothing.
+    [NoClone] private readonly List<UIRect> _staleCheck = new();
+
+    private List<UIRect> FillLayoutChildren(List<UIRect> list)
     {
-        var list = new List<UIRect>();
+        list.Clear();
         var t = Transform;
         for (int i = 0; i < t.ChildCount; i++)
             if (t.GetChild(i) is UIRect r && UILayout.TakesPart(r)) list.Add(r);
@@ -100,7 +105,8 @@ public abstract class UILayoutGroup : Component, IUIRectListener, IUIChildListen
     internal void LayoutIfStale()
     {
         if (_layingOut) return;
-        if (Signature(LayoutChildren()) != _signature) Layout();
+        if (Signature(FillLayoutChildren(_staleCheck)) != _signature) Layout();
+        _staleCheck.Clear();
     }
 
     private static int Signature(List<UIRect> children)

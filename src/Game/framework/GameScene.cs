@@ -70,6 +70,7 @@ public static class GameScene
         HomeScreens.Register();
         HeroScreens.Register();
         RewardScreens.Register();
+        QuestScreens.Register();
         BoardScreens.Register();
         ServiceTemplates.Register(engine);
 

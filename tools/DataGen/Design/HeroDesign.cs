@@ -199,7 +199,8 @@ public static class HeroDesign
             {
                 Id = Catalog.LevelRow(h.Id, level),
                 Level = level,
-                Desc = $"Lv.{level}: {text}",
+                // The row shows its level beside the text.
+                Desc = text,
                 type = Buffs.First(b => b.id == buffIds[0]).effect,
                 paramInt1 = buffIds,
                 paramInt2 = 0,

@@ -43,10 +43,13 @@ public static class GachaPanelTemplate
                     .With<UIImage>(i => i.FillMethod = UIFillMethod.Horizontal)
                     .Child("Count", x => x.Stretch().Label("Progress: 0/0", 34, Color.White, Alignment.Center, bold: true).Outline(Ink, 4)))
                 .Child("Back", b => b.Anchor(0, 0).Pivot(0, 0).Pos(20, 10).Size(120, 120).Image(HomeArt.Get(HomeArt.Back)).Button())
-                .Child("Toggle", t => t.Anchor(1, 0).Pivot(1, 0).Pos(-20, 30).Size(340, 80).With<UIToggle>()
+                // Clear, so a tap on its words switches it too.
+                .Child("Toggle", t => t.Anchor(1, 0).Pivot(1, 0).Pos(-20, 30).Size(340, 80).Image(null, new Color(1, 1, 1, 0)).With<UIToggle>()
                     .Child("Box", x => x.Anchor(0, 0.5f).Pos(40, 0).Size(64, 64).Sprite(UISkin.BarTrack)
                         .Child("Check", k => k.Stretch(6, 6, 6, 6).Image(HomeArt.Get(HomeArt.Check))))
-                    .Child("Text", x => x.Stretch(90, 0, 0, 0).Label("Skip animation", 32, Color.White, Alignment.Left, bold: true)))))
+                    .Child("Text", x => x.Stretch(90, 0, 0, 0).Label("Skip animation", 32, Color.White, Alignment.Left, bold: true))
+                    // The check shows the switch's state.
+                    .With<UIToggle>(x => x.Graphic = x.Node.Find("Box/Check")!.GetComponent<UIImage>()))))
         .Child("Ani", a => a.Stretch().Inactive().With<UISkeletonGraphic>(s =>
         {
             s.SkeletonData = ResLoader.Load<Blockbound.Engine.Skeleton.SkeletonData>("Skeleton/gacha/gacha", ResLoadMode.Resources);

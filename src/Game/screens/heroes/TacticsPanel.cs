@@ -15,6 +15,7 @@ public sealed class TacticsPanel : UIPanelBase
     /// <summary>The bar's points sit along the canvas width, whatever the window's size.</summary>
     public const float ScreenWidth = 1080;
     public const float MoveSeconds = 0.23f;
+    public const float MarkStagger = 80;
 
     public UIButton? backButton;
     public Transform? progressBarParent;
@@ -186,7 +187,9 @@ public sealed class TacticsPanel : UIPanelBase
             point.SetActive(true);
             point.Name = row.ID.ToString(CultureInfo.InvariantCulture);
             if (point.Transform is UIRect r)
-                r.AnchoredPosition = new Vector2(row.MaxExp == 0 ? 0 : (float)row.aimProgress / row.MaxExp * ScreenWidth, y);
+                r.AnchoredPosition = new Vector2(row.MaxExp == 0 ? 0 : (float)row.aimProgress / row.MaxExp * ScreenWidth,
+                    // Every other mark a row higher, so close marks keep their counts apart.
+                    y + (RewardItemGroups.Count % 2 == 1 ? MarkStagger : 0));
             bool gold = row.GoldCount != 0;
             point.Find("Gold")?.SetActive(gold);
             point.Find("Diamond")?.SetActive(!gold && row.DiamondCount != 0);

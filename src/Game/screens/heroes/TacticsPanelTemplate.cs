@@ -18,12 +18,21 @@ public static class TacticsPanelTemplate
     public const string Purse = "UI/Heroes/ui_tactics_purse";
     private static readonly Color Ink = UISkin.TextOutline;
 
-    public static void Build(UIBuilder root) => root
+    public const float BarScale = 0.88f;
+
+    public static void Build(UIBuilder root)
+    {
+        Tree(root);
+        root.Node.Find("contianer/ProgressBar")!.Transform.LocalScale = new System.Numerics.Vector3(BarScale, BarScale, 1);
+    }
+
+    private static void Tree(UIBuilder root) => root
         .Stretch().Image(null, Color.FromHex("#2F4A3A"), gradientBottom: Color.FromHex("#16261E"))
         .Child("contianer", c => c.Stretch()
             .Child("Title", t => t.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -210).Size(760, 150).Image(HomeArt.Get(HomeArt.RibbonBlue))
                 .Child("Text", x => x.Stretch(0, 36, 0, 0).Label("Tactics", 62, Color.White, Alignment.Center, bold: true).Outline(Ink, 5)))
-            .Child("ProgressBar", p => p.Anchor(0, 1).Pivot(0, 1).Pos(0, -470).Size(1080, 200)
+            // The marks are laid out over the full 1080 units; the bar is drawn a little smaller so the end marks stay on screen.
+            .Child("ProgressBar", p => p.Anchor(0.5f, 1).Pivot(0.5f, 1).Pos(0, -470).Size(1080, 200)
                 .Child("Track", t => t.Anchor(0, 0.5f).Pivot(0, 0.5f).Pos(0, -20).Size(1080, 44).Sprite(UISkin.BarTrack))
                 .Child("Bar", t => t.Anchor(0, 0.5f).Pivot(0, 0.5f).Pos(0, -20).Size(1080, 36).Image(HomeArt.Get(HomeArt.ProgressGold), null, UIImageType.Filled)
                     .With<UIImage>(i => i.FillMethod = UIFillMethod.Horizontal))

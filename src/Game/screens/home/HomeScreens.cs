@@ -13,7 +13,5 @@ public static class HomeScreens
         UIScreens.Panel<MainMenuPanel>(MainMenuPanel.Keys.All, MainMenuTemplate.Build);
         CollectionsTemplate.Register();
         GPPanelTemplate.Register();
-        LeastScreen.Register<QuestPanel>("Quests");
-        LeastScreen.Register<PathToGloryPanel>("Path to Glory");
     }
 }

@@ -13,7 +13,7 @@ public static class IconSettingTemplate
     public static void Build(UIBuilder b)
     {
         b.Stretch().Image(null, new Color(0.04f, 0.07f, 0.13f, 0.78f)).Inactive()
-            .Child("Content", c => c.Anchor(0.5f, 0.5f).Size(940, 1380).Image(Get(PanelArt), Color.White)
+            .Child("Content", c => c.Anchor(0.5f, 0.5f).Size(940, 1500).Image(Get(PanelArt), Color.White)
                 .Child("Ribbon", r => r.Anchor(0.5f, 1).Pos(0, 30).Size(620, 140).Image(Get(RibbonBlue))
                     .Child("Title", t => t.Stretch(0, 26, 0, 0).Label("Profile", 60, Color.White, Alignment.Center, bold: true).Outline(Outline, 4)))
                 .Child("CloseBtn", x => x.Anchor(1, 1).Pos(-20, -20).Size(100, 100).Image(Get(Close)).Button())

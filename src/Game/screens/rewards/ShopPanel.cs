@@ -91,6 +91,7 @@ public sealed class ShopPanel : UIPanelBase
         _countdown.Reset();
         timerId = XTimer.AddUpdater(_ => _countdown.Write(dailyDealsTimeText));
         ShopReward?.Node.SetActive(false);
+        TopBar?.ShowShopState();
     }
 
     public override void OnPanelHide()
@@ -102,9 +103,19 @@ public sealed class ShopPanel : UIPanelBase
 
     public override void OnPanelDestroy() => XTimer.RemoveTimer(timerId);
 
-    /// <summary>Redraws the shown gold and diamonds (the top bar's currency texts).</summary>
+    private Blockbound.Game.Screens.Home.TopBarPanel? TopBar =>
+        context.GameUISystem.IsUIShowing<Blockbound.Game.Screens.Home.TopBarPanel>() ? context.GameUISystem.GetAimUI<Blockbound.Game.Screens.Home.TopBarPanel>() : null;
+
+    /// <summary>
+    /// Redraws the shown gold and diamonds: the top bar's currency texts, over the shop's header. The
+    /// header's own counters stand in only where no top bar shows.
+    /// </summary>
     public void RefreshGoldAndDiamond()
     {
+        var topBar = TopBar;
+        topBar?.ShowCurrency();
+        _goldText?.Node.Parent?.SetActive(topBar == null);
+        _diamondText?.Node.Parent?.SetActive(topBar == null);
         var bag = Player.itemInfo;
         if (_goldText != null) _goldText.Text = bag.gold.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         if (_diamondText != null) _diamondText.Text = bag.diamond.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);

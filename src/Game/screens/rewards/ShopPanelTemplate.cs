@@ -36,7 +36,8 @@ public static class ShopPanelTemplate
 
     private static void Header(UIBuilder b) => b
         .Row(1, 0, 210).Pivot(0.5f, 1).Image(null, Color.FromHex("#2A3B5C"), gradientBottom: Color.FromHex("#1E2B44"))
-        .Child("Title", t => t.Anchor(0.5f, 1).Pos(0, -62).Size(500, 90).Text("Shop", 64))
+        // Above the top bar's currency pills, which show over the header's lower half.
+        .Child("Title", t => t.Anchor(0.5f, 1).Pos(0, -26).Size(500, 64).Text("Shop", 52))
         .Child("Gold", g => Currency(g, -260, RewardArt.IconGold, ShopPanel.Keys.m_Text_Gold))
         .Child("Diamond", g => Currency(g, 160, RewardArt.IconDiamond, ShopPanel.Keys.m_Text_Diamond))
         .Child("Close", x => x.Anchor(1, 1).Pos(-70, -62).Size(96, 96).Image(RewardArt.Get("UI/UIElement/ui_button_close")).Button().Key(ShopPanel.Keys.m_Button_Close));

@@ -18,7 +18,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        if (Tours.TourCommand.Handles(args)) return Tours.TourCommand.Run(args);
+        // "--prepare superhero" is the tutorial's; the tours prepare the rest
+        if (!args.Contains("superhero") && Tours.TourCommand.Handles(args)) return Tours.TourCommand.Run(args);
         List<int>? chapters = null;
         int seed = 1, runs = 1;
         string? dataDir = null, shots = null;

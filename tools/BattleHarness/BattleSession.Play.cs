@@ -108,8 +108,12 @@ public sealed partial class BattleSession
                 BeginTrace();
                 long fightStart = Frames;
                 Options.BeforeFight?.Invoke(this);
-                if (Options.PressButtons) Hand.TapButton(Board!.GetComponent<Blockbound.Engine.UI.UIButton>("myButtonFight")!);
-                else Board!.OnFightClick();
+                if (Options.PressButtons) Hand.PressFight(Board!);
+                else
+                {
+                    Board!.OnFightClick();
+                    if (Board.BeginFightWarning is { } warning && warning.Node.ActiveSelf) warning.confirmBtn?.Press();
+                }
                 Options.AfterFightStart?.Invoke(this);
                 if (StopRequested) break;
                 if (!StepUntil(() => _fightEnd != null, stuckFrames)) break;

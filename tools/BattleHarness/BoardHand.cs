@@ -8,7 +8,9 @@ namespace Blockbound.Tools.BattleHarness;
 /// Plays the board as a player would, through injected pointer events only: each drag presses on a
 /// cell of a tray piece, moves past the drag threshold, then steers the piece's first cell onto its
 /// target and releases once every target shows green. Its choices are deterministic: merge into an
-/// equal piece, else a white piece on locked cells, else a piece on empty cells.
+/// equal piece, else a white piece on locked cells, else a piece on empty cells; once no white piece
+/// fits in unlock mode, OK; ad pieces, bubbles and offers it leaves alone, and it confirms the warning
+/// before a fight.
 /// </summary>
 public sealed class BoardHand
 {
@@ -56,7 +58,8 @@ public sealed class BoardHand
         {
             var b = _s.Board;
             if (b != null && b.PanelRect.Node.ActiveInHierarchy && !b.blockSaveOnQuit && b.draggedPiece == null
-                && _s.World.GameStage == GameLevelFightStage.FormationStage && Blockbound.Game.Services.ADManager.Instance is not { isAdShowing: true })
+                && _s.World.GameStage == GameLevelFightStage.FormationStage && Blockbound.Game.Services.ADManager.Instance is not { isAdShowing: true }
+                && !b.IsSliding && !b.AnyViewShown && b.FightButtonAlpha >= 1)
             {
                 bool moved = false;
                 foreach (var p in b.trayPieces.Concat(b.boardPieces))
@@ -154,19 +157,26 @@ public sealed class BoardHand
         return false;
     }
 
-    /// <summary>Presses and releases the pointer at a window point.</summary>
-    public void TapAt(Vector2 at)
+    /// <summary>Presses Fight, and confirms the warning when it asks.</summary>
+    public void PressFight(LevelBattlePanel board)
     {
-        _inject(PointerEventKind.Down, at);
-        _s.Step();
-        _inject(PointerEventKind.Up, at);
-        _s.Step();
+        TapButton(board.GetComponent<UIButton>("myButtonFight")!);
+        if (board.BeginFightWarning is { } warning && warning.Node.ActiveSelf && warning.confirmBtn != null) TapButton(warning.confirmBtn);
     }
 
     /// <summary>Presses and releases the pointer on a button's centre.</summary>
     public void TapButton(UIButton button)
     {
         var at = UICoords.ScreenBounds((UIRect)button.Transform).Center;
+        _inject(PointerEventKind.Down, at);
+        _s.Step();
+        _inject(PointerEventKind.Up, at);
+        _s.Step();
+    }
+
+    /// <summary>A press and release at a screen point.</summary>
+    public void TapAt(Vector2 at)
+    {
         _inject(PointerEventKind.Down, at);
         _s.Step();
         _inject(PointerEventKind.Up, at);

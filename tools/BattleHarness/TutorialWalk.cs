@@ -153,9 +153,10 @@ public sealed class TutorialWalk
             if (Trace) Console.Error.WriteLine($"drag {move.Piece.model?.id} -> [{string.Join(",", move.Targets)}] {dropped} drags={UIFightTetromino.isDragging} {Describe()}");
             if (dropped) return true;
         }
-        if (b.GetComponent<UIButton>("myButtonFight") is { Interactable: true, Node.ActiveInHierarchy: true } fight && b.IsReadyToFight)
+        if (b.GetComponent<UIButton>("myButtonFight") is { Interactable: true, Node.ActiveInHierarchy: true } && b.IsReadyToFight)
         {
-            _s.Hand.TapButton(fight);
+            // the begin-fight warning of later chapters is confirmed
+            _s.Hand.PressFight(b);
             return true;
         }
         return false;

@@ -37,7 +37,7 @@ public static class BoardScreens
                         .Child("Text", l => l.Stretch(40, 0, 0, 0).RichLabel("", 30, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3).Key(LevelBattlePanelBase.Keys.myRichTextSlotCoin)))
                     .Child("Deployment", d =>
                     {
-                        d.Anchor(0.5f, 0.5f).Pos(0, 110).Size(BoardGeometry.BoardWidth, BoardGeometry.BoardHeight).Key(LevelBattlePanel.Keys.Deployment);
+                        d.Anchor(0.5f, 0.5f).Pos(0, 110).Size(BoardGeometry.BoardWidth, BoardGeometry.BoardHeight).Key(LevelBattlePanel.Keys.Deployment).With<TerHighLightHelper>();
                         d.Child("Frame", f => f.Anchor(0.5f, 0.5f).Size(BoardGeometry.BoardWidth + 44, BoardGeometry.BoardHeight + 44).Image(Art("ui_board_frame")))
                             .Child("Cells", c => c.Anchor(0.5f, 0.5f).Size(BoardGeometry.BoardWidth, BoardGeometry.BoardHeight)
                                 .Child("Cell", item => item.Anchor(0.5f, 0.5f).Size(cell, cell)
@@ -48,10 +48,11 @@ public static class BoardScreens
                                         .Child("Unenable", x => x.Stretch(3, 3, 3, 3).Image(Art("ui_board_mark_invalid")).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_GameObject_Unenable))
                                         .Child("m_Text_Debug", x => x.Stretch().Label("", 20, Color.White).Inactive().Key(UIFightBaseBlockItemBase.Keys.m_Text_Debug)))
                                     .Key(LevelBattlePanelBase.Keys.myBlockZeroUIFightBaseBlockItemElement)))
-                            .Child("SpawnPoint", s => s.Anchor(0.5f, 1).Pos(0, 0).Size(10, 10).Key(LevelBattlePanel.Keys.SpawnPoint));
+                            .Child("SpawnPoint", s => s.Anchor(0.5f, 1).Pos(0, 0).Size(10, 10).Key(LevelBattlePanel.Keys.SpawnPoint))
+                            // the tray slides with the board: 480 below the board's centre is the panel's -370
+                            .Child("Tray", t => t.Anchor(0.5f, 0.5f).Pos(0, -480).Size(680, 190).Image(Art("ui_board_tray")))
+                            .Child("SlotArea", s => s.Anchor(0.5f, 0.5f).Pos(0, -480).Size(BoardGeometry.SlotAreaWidth, 170).Key(LevelBattlePanelBase.Keys.myRectTransformSlotArea));
                     })
-                    .Child("Tray", t => t.Anchor(0.5f, 0.5f).Pos(0, -370).Size(680, 190).Image(Art("ui_board_tray")))
-                    .Child("SlotArea", s => s.Anchor(0.5f, 0.5f).Pos(0, -370).Size(BoardGeometry.SlotAreaWidth, 170).Key(LevelBattlePanelBase.Keys.myRectTransformSlotArea))
                     .Child("myButtonRefresh", b => b.Anchor(0.5f, 0.5f).Pos(-215, -560).Size(250, 110).Image(Art("ui_button_primary")).Button().Group().Key(LevelBattlePanelBase.Keys.myButtonRefresh)
                         .Child("Text", t => t.Stretch(0, 45, 0, 8).Label("Refresh", 34, Color.White, bold: true).Outline(UISkin.TextOutline, 3))
                         .Child("Cost", t => t.Stretch(0, 10, 0, 62).RichLabel("15", 28, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 3).Key(LevelBattlePanelBase.Keys.myRichTextCostCoinElement)))
@@ -72,6 +73,7 @@ public static class BoardScreens
                         .Child("Text", t => t.Stretch().Label("Fight", 48, Color.White, bold: true).Outline(UISkin.TextOutline, 4)));
                 BoardTemplateParts.UnlockButtons(p);
                 BoardTemplateParts.FightReadouts(p);
+                BoardViewsTemplate.BuildPanelChildren(p);
             })
             .Child("CoinEffect", c => c.Anchor(0.5f, 0.5f).Size(300, 300).Inactive()
                 .With<Blockbound.Engine.Effects.ParticleEmitter>(p =>
@@ -98,6 +100,7 @@ public static class BoardScreens
                 .With<UISkeletonGraphic>(g => g.StartLoop = false).Key(LevelBattlePanel.Keys.BossBanner))
             .Child("TutorialTrigger", t => BoardTutorialTemplate.Build(t.Key(LevelBattlePanel.Keys.TutorialRoot)))
             .Child("Tutorial", BoardTutorialTemplate.Help);
+        BoardViewsTemplate.BuildOverlays(root);
     }
 
     private static void BuildSettlement(UIBuilder root)

@@ -38,8 +38,8 @@ public static class BoardTemplateParts
                 .Child("Finger", f => f.Anchor(0.5f, 0).Pos(60, -30).Size(90, 90).Sprite(UISkin.Tile, new Color(1, 1, 1, 0.9f)).Inactive()))
             .Child("m_Button_OK_Content", c => c.Anchor(0.5f, 0.5f).Pos(0, -485).Size(700, 36).Inactive()
                 .Child("Text", t => t.Stretch().Label("Place white blocks on locked cells, then OK", 24, Color.White, bold: true).Outline(UISkin.TextOutline, 3)))
-            // in the margin left of the board, clear of the tray and the formation buttons
-            .Child("GetTwoBlockBtn", b => b.Anchor(0.5f, 0.5f).Pos(-318, 400).Size(76, 84).Image(Art("ui_button_green")).Button().Inactive()
+            // in the margin right of the board, clear of the tray, the formation buttons and the developer column
+            .Child("GetTwoBlockBtn", b => b.Anchor(0.5f, 0.5f).Pos(318, 400).Size(76, 84).Image(Art("ui_button_green")).Button().Inactive()
                 .Child("Icon", i => i.Anchor(0.5f, 0.5f).Pos(0, 10).Size(44, 44).Image(Art("ui_icon_video")))
                 .Child("Count", c => c.Anchor(0.5f, 0).Pos(0, 14).Size(76, 28)
                     .Child("Text", t => t.Stretch().Label("×3", 22, Color.White, bold: true).Outline(UISkin.TextOutline, 2))));

@@ -47,6 +47,7 @@ public sealed partial class LevelBattlePanel
             ShowAllCells();
         }
         RefreshUpgradeHints(piece);
+        highlightHelper?.OnBeginDragThis(piece.model is { isWhiteTetro: false } dragged ? dragged.heroQualityData?.id ?? 0 : 0);
     }
 
     public void OnPieceDragging(UIFightTetromino piece)

@@ -138,6 +138,7 @@ public sealed partial class LevelBattlePanel
         boardMergeCandidates.Clear();
         if (UIFightBaseBlockItem.isShowLockState) ShowAllCells();
         ClearUpgradeHints();
+        highlightHelper?.OnEndDragThis(0);
     }
 
     public void ReturnToOrigin()

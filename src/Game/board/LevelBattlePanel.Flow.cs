@@ -9,6 +9,7 @@ public sealed partial class LevelBattlePanel
     {
         SetBoardVisible(visible);
         SetFormationButtonsActive(visible);
+        OnFormationViews(visible);
         if (!visible) return;
         AttributionManager.Instance?.SendGameLevelStart(Player.AFGetCurrentLevelAndWave(), "normal");
         world.CurrentFightModel.biProduceOperate += 3;
@@ -20,6 +21,7 @@ public sealed partial class LevelBattlePanel
         base.OnPanelShow();
         world.CurrentMap.RefreshMap();
         ShowAllCells();
+        ShowViews();
         RefreshGetTwoBlocksButton();
         SetFormationButtonsActive(true);
         if (dealtOnce) return;
@@ -30,14 +32,22 @@ public sealed partial class LevelBattlePanel
             // a resumed level already holds its deal
             RestoreBoard();
             world.SpawnHeroes();
+            highlightHelper?.BeginHighLight();
         }
         else DealPieces();
     }
 
     public void OnZoomEndUpdateUi(bool isUseCameraAni)
     {
-        canNotSaveInCineTime = false;
+        UpdateRefreshCostColor();
         RefreshMergeHints();
         world.SpawnHeroes();
+        if (!isUseCameraAni)
+        {
+            canNotSaveInCineTime = false;
+            highlightHelper?.BeginHighLight();
+            return;
+        }
+        CameraToDeployment(OnBoardBack);
     }
 }

@@ -455,22 +455,6 @@ public sealed partial class LevelBattlePanel
         return false;
     }
 
-    /// <summary>The fight press does nothing while the refresh step waits for its refresh.</summary>
-    private bool TutorialHoldsFight() => AtTutorialStage(TutorialStage.MergeRefresh);
-
-    /// <summary>The fight press went through: the fight stages end here.</summary>
-    private void TutorialFightPressed()
-    {
-        if (!InTutorialChapter) return;
-        var stage = Tutorial!.CurrentStage();
-        if (stage is TutorialStage.ClickFight or TutorialStage.ClickFightTwoWave or TutorialStage.ClickFightThreeWave)
-        {
-            HideAllTutorial();
-            SetFightSorting(false);
-            Tutorial.FinishTutorial(stage);
-        }
-    }
-
     /// <summary>A paid refresh in the first chapter.</summary>
     private void TutorialRefreshed()
     {

@@ -6,7 +6,8 @@ public sealed partial class LevelBattlePanel
 {
     private FightModel? shownModel;
     private int shownVersion;
-    private int shownCoins = -1, shownWave = -1;
+    private int shownCoins = -1, shownWave = -1, shownExpLv = -1;
+    private float shownExp = -1;
 
     private void BindView()
     {
@@ -33,6 +34,13 @@ public sealed partial class LevelBattlePanel
             shownCoins = fm.slotCoin;
             myRichTextSlotCoin.Text = shownCoins.ToString();
         }
+        if (fm.fightExpLv != shownExpLv && myTextUIElementUseCardNum != null)
+        {
+            shownExpLv = fm.fightExpLv;
+            myTextUIElementUseCardNum.Text = NumberText.Of(shownExpLv);
+        }
+        float exp = fm.fightExpProgress;
+        if (exp != shownExp && myImageUseCardExpProgress != null) myImageUseCardExpProgress.FillAmount = shownExp = exp;
         int wave = Player.waveIndex;
         if (wave != shownWave && myTextCurrentWave != null)
         {

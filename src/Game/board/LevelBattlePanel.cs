@@ -47,6 +47,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         CreateExtras();
         BindTutorial();
+        BindViews();
     }
 
     private void CreateExtras()
@@ -62,12 +63,11 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
         StopListeningForDrags();
         UnbindTutorial();
+        UnbindViews();
         UIFightBaseBlockItem.isShowLockState = false;
     }
 
     public Vector3 SpawnPoint => spawnPoint?.Transform.Position ?? Vector3.Zero;
-
-    public override void OnPauseClick() => GameLog.Info("board pause");
 
     /// <summary>The price of one refresh, in slot coins.</summary>
     public int refreshCost = 15;
@@ -81,7 +81,8 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         var fm = world.CurrentFightModel;
         if (!CanRefresh)
         {
-            GRunningTip.Show("Not enough coins!");
+            if (fm.lookRefreshBlockADCount > 1 || Player.CheckIsFirstChapter()) GRunningTip.Show("Not enough coins!");
+            else OpenGetRefreshCountPanel();
             TutorialRefreshUnpaid();
             return;
         }
@@ -91,23 +92,11 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         fm.biLeftOperate = fm.biProduceOperate + trayPieces.Count - 3;
         fm.clickRefreshCount++;
         fm.slotCoin -= refreshCost;
+        UpdateRefreshCostColor();
         context.GameAudioSystem.PlayAudio("click", false);
         AnalyticsManager.Instance?.BIClickRefresh();
+        AnalyticsManager.Instance?.BIRefreshEnd(PlayTime, Player.chapterId, Player.itemInfo.gold, Player.waveIndex);
         TutorialRefreshed();
-    }
-
-    /// <summary>The fight button: the board hides and the world starts the fight.</summary>
-    public override void OnFightClick()
-    {
-        var fm = world.CurrentFightModel;
-        if (TutorialHoldsFight()) return;
-        if (!fm.canFight || world.GameStage != GameLevelFightStage.FormationStage) return;
-        if (draggedPiece != null || IsUnlockMode) return;
-        TutorialFightPressed();
-        canNotSaveInCineTime = true;
-        fixedDealIndex = 0;
-        SetBoardVisible(false);
-        world.StartFight();
     }
 
     partial void SetBoardVisible(bool visible);
@@ -151,8 +140,6 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         foreach (var p in trayPieces) if (p.model is { isWhiteTetro: false } m && m.id == heroId) return true;
         return false;
     }
-
-    public void SpawnAdHeroOffer(HeroQualityData? row, bool record) => GameLog.Info("board side offer {0}", row?.id ?? 0);
 
     public const string BossBannerRig = "Skeleton/boss_banner/boss_banner";
 

@@ -90,6 +90,20 @@ public static class TetrominoTemplates
                     piece.blocks.Add(b.Node.GetComponent<UIImage>()!);
                 });
             }
+            // the merge highlighter's gold rim behind the shape's cells
+            root.Child("Flash", f =>
+            {
+                f.Stretch().Inactive();
+                for (int i = 0; i < layout.Length; i++)
+                {
+                    var at = CentreOf(layout[i]);
+                    f.Child("g" + i, g =>
+                    {
+                        g.Anchor(0.5f, 0.5f).Pos(at.X, at.Y).Size(cell + 22, cell + 22).Image(tile, new Color(1f, 0.77f, 0.2f, 0.95f));
+                        g.Node.GetComponent<UIImage>()!.RaycastTarget = false;
+                    });
+                }
+            });
             root.Child("shap_icon", s =>
             {
                 s.Stretch().Image(null);
@@ -138,14 +152,16 @@ public static class TetrominoTemplates
         });
     });
 
-    /// <summary>The link between two pieces that can merge: a two-point line among the canvases, over the pieces.</summary>
+    /// <summary>The link between two pieces that can merge: a two-point line among the canvases, over the pieces, drawn with the link picture.</summary>
     private static Node BuildMergeLine()
     {
         var node = Node.CreateTemplate("MergeLine");
         var line = node.AddComponent<Blockbound.Engine.Effects.LineRenderer>();
         line.PositionCount = 2;
-        line.StartWidth = line.EndWidth = 0.09f;
-        line.StartColor = line.EndColor = new Color(1f, 0.86f, 0.35f, 0.9f);
+        // the glowing strip painted at the same path, stretched from hero to hero
+        line.TexturePath = GamePath.Path_MergeLine;
+        line.StartWidth = line.EndWidth = 0.16f;
+        line.StartColor = line.EndColor = Color.White;
         line.SortingLayerName = SortingLayers.UI;
         line.SortingOrder = BoardSorting.MergeLine;
         return node;

@@ -25,4 +25,26 @@ public class AutoplayTests
         var line = Assert.Single(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("{\"chapter\":101,\"seed\":1,\"result\":\"win\",\"waves\":5,\"waves_won\":5,", line);
     }
+
+    [Fact]
+    public void TheHandPlacesWhitePiecesOnLockedCellsThenPressesOk()
+    {
+        int mostOpen = 0;
+        bool unlockLeftOn = false;
+        using var s = Blockbound.Tools.BattleHarness.BattleSession.Start(new Blockbound.Tools.BattleHarness.BattleOptions
+        {
+            PressButtons = true,
+            BeforeFight = b =>
+            {
+                mostOpen = Math.Max(mostOpen, b.World.CurrentFightModel.blocks.Count(c => c.status != BlockState.LockedState));
+                unlockLeftOn |= b.Board!.IsUnlockMode;
+            },
+        });
+        var result = s.PlayChapter(101);
+        Assert.Equal("win", result.Result);
+        Assert.False(unlockLeftOn);
+        // the first chapter deals white pieces: their cells were opened through unlock mode's OK
+        Assert.True(mostOpen > 9, $"at most {mostOpen} cells open");
+        Assert.Equal(0, s.Errors);
+    }
 }

@@ -184,7 +184,7 @@ public class BoardDragTests
         using var _ = s;
         var heroes = s.Player.heroInfo.deployedHeroes;
         for (int i = 0; i < 3; i++) Deal(s, board, heroes[i].id, 1);
-        var area = Utils.GetBounds(board.PanelRect, board.PanelRect.Node.Find("SlotArea")!.Transform as Blockbound.Engine.UI.UIRect ?? throw new InvalidOperationException());
+        var area = Utils.GetBounds(board.PanelRect, board.PanelRect.Node.Find("Deployment/SlotArea")!.Transform as Blockbound.Engine.UI.UIRect ?? throw new InvalidOperationException());
         Assert.Equal(600, area.size.X, 1);
         for (int i = 0; i < 3; i++)
         {

@@ -123,7 +123,7 @@ public class UnlockModeTests
         Assert.True(s.Hand.Drag(board, keep, keepCells));
         Assert.True(s.Hand.WaitAtRest());
         // off the board, over the tray
-        var tray = board.PanelRect.Node.Find("SlotArea")!.Transform as Blockbound.Engine.UI.UIRect;
+        var tray = board.PanelRect.Node.Find("Deployment/SlotArea")!.Transform as Blockbound.Engine.UI.UIRect;
         s.Hand.DragTo(back, () => BoardHand.ScreenOf(tray!));
         Assert.True(s.Hand.WaitAtRest());
         Assert.Contains(back, board.trayPieces);
@@ -227,5 +227,33 @@ public class UnlockModeTests
         s.Step();
         Assert.Equal(tray, board.trayPieces.Count);
         Assert.Equal(0, fm.useGetTwoBlockCount);
+    }
+
+    [Fact]
+    public void AtThePlaceWhiteBlockStepOkWaitsForTheLastWhitePieceThenFinishesTheStep()
+    {
+        var (s, board, soldier) = Board();
+        using var _ = s;
+        var tutorial = TutorialManager.instance!;
+        s.Player.isFirstShowTutorial = true;
+        tutorial.CurrentIndex = TutorialManager.startStages.ToList().IndexOf(TutorialStage.PlaceWhiteBlock);
+        var first = White(s, board, 4);
+        var second = White(s, board, 4);
+        Assert.True(s.Hand.Drag(board, first, FreeLockedFit(s, board, first)));
+        Assert.True(s.Hand.WaitAtRest());
+        // only OK can be used: the finger points at it, the board pieces are frozen
+        Assert.True(board.OkButton!.Node.Find("Finger")!.ActiveSelf);
+        Assert.False(soldier.Enabled);
+        s.Hand.TapButton(board.OkButton);
+        Assert.True(board.IsUnlockMode);
+
+        Assert.True(s.Hand.Drag(board, second, FreeLockedFit(s, board, second)));
+        Assert.True(s.Hand.WaitAtRest());
+        s.Hand.TapButton(board.OkButton);
+        Assert.False(board.IsUnlockMode);
+        Assert.True(soldier.Enabled);
+        Assert.NotEqual(TutorialStage.PlaceWhiteBlock, tutorial.CurrentStage());
+        Assert.False(board.GetComponent<Blockbound.Engine.UI.UIButton>("myButtonRefresh")!.Node.ActiveSelf);
+        Assert.Equal(0, s.Errors);
     }
 }

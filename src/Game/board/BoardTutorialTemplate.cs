@@ -26,8 +26,8 @@ public static class BoardTutorialTemplate
     public const string CaptainRig = "Skeleton/speaker_captain/speaker_captain";
     public const string ScientistRig = "Skeleton/speaker_scientist/speaker_scientist";
 
-    /// <summary>Above the pieces (their own canvases) and below a lifted piece.</summary>
-    public const int AimOrder = 100, DialogOrder = 110;
+    /// <summary>The aims draw above the pieces (their own canvases) and below a lifted piece; the dialog above the board's views.</summary>
+    public const int AimOrder = 100, DialogOrder = 260;
 
     public static readonly Color Veil = new(0.043f, 0.071f, 0.125f, 0.72f);
     public static readonly Color Ink = Color.FromHex("#1B2436");

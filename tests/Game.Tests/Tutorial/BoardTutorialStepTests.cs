@@ -120,7 +120,9 @@ public class BoardTutorialStepTests
         bool broken = false;
         var r = TutorialSessions.Walk(s, onFrame: x =>
         {
-            if (broken || T.CurrentIndex != index || x.Board == null || x.World.GameStage != GameLevelFightStage.FormationStage
+            // each stage's hints start on its own wave's board (the wave index of chapter 101)
+            int wave = index switch { 2 => 1, 5 => 2, _ => 3 };
+            if (broken || T.CurrentIndex != index || x.Player.waveIndex != wave || x.Board == null || x.World.GameStage != GameLevelFightStage.FormationStage
                 || !x.Board.PanelRect.Node.ActiveInHierarchy) return;
             // the refresh step begins as the tray empties; the others wait for the wave's deal
             if (index == 9 ? !Aim(x.Board, "ClickRefresh") : x.Board.trayPieces.Count == 0) return;

@@ -13,14 +13,15 @@ namespace Blockbound.Bench.Battle;
 /// 150 heroes against 150 monsters on the game's map, its two sides moved apart so they start out of
 /// patrol range: the tables are bent in code so that every kind of skill plays (melee with and
 /// without moves, straight, fan, parabola and split bullets, team buffs on both sides, stuns and
-/// knockbacks) and nobody falls in the measured window. Drawing is off and the board (with its
+/// knockbacks) and nobody falls, so the fight stays steady: deaths and the pools growing to a fight's
+/// busiest moment belong to the warm-up, not to a steady frame. Drawing is off and the board (with its
 /// health bars) is closed.
 /// </summary>
 public sealed class LargeFight : IDisposable
 {
     public const int PerSide = 150;
-    /// <summary>Thirty seconds: the sides meet, every skill has played and the pools have grown to the fight.</summary>
-    public const int WarmUpFrames = 1800;
+    /// <summary>Two minutes: the sides meet, every skill has played and the pools have grown to the fight.</summary>
+    public const int WarmUpFrames = 7200;
     public const int WindowFrames = 900;
 
     /// <summary>Heroes in turn along the slots; between them they hold every kind of skill.</summary>
@@ -74,12 +75,12 @@ public sealed class LargeFight : IDisposable
     {
         foreach (var row in data.heroLevelDatas.Values)
         {
-            row.maxLife *= 40;
+            row.maxLife *= 4000; // nobody falls: a steady fight
             row.patrolRange = 8;
         }
         foreach (var row in data.monsterWaveDatas.Values)
         {
-            row.maxLife *= 400;
+            row.maxLife *= 40000;
             row.patrolRange = 8;
         }
         // Monsters buff their side too.
@@ -100,7 +101,8 @@ public sealed class LargeFight : IDisposable
 
     /// <summary>
     /// The warm-up, then three windows one after another: whole Step calls timed one by one. The
-    /// least disturbed window (lowest mean) stands, as other work on the machine only adds time.
+    /// least disturbed window (lowest mean) gives the times, as other work on the machine only adds
+    /// time; the bytes and the peak of bullets are those of all three windows.
     /// </summary>
     public static Result Measure(int seed = 1, int windows = 3)
     {
@@ -110,15 +112,19 @@ public sealed class LargeFight : IDisposable
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Result? best = null;
+        long bytes = 0;
+        int peak = 0;
         for (int w = 0; w < windows; w++)
         {
-            var r = Window(fight);
+            var (r, allocated) = Window(fight);
+            bytes += allocated;
+            peak = Math.Max(peak, r.PeakBullets);
             if (best == null || r.MeanMs < best.Value.MeanMs) best = r;
         }
-        return best!.Value;
+        return best!.Value with { BytesPerFrame = bytes / (windows * WindowFrames), PeakBullets = peak };
     }
 
-    private static Result Window(LargeFight fight)
+    private static (Result Result, long Allocated) Window(LargeFight fight)
     {
         var sw = new Stopwatch();
         double total = 0, worst = 0;
@@ -136,7 +142,7 @@ public sealed class LargeFight : IDisposable
             worst = Math.Max(worst, ms);
             peak = Math.Max(peak, BulletManager.InFlightCount);
         }
-        return new Result(total / WindowFrames, worst, allocated / WindowFrames, peak,
-            fight.Roles.heroes.Count(h => !h.isDead), fight.Roles.monsters.Count(m => !m.isDead));
+        return (new Result(total / WindowFrames, worst, allocated / WindowFrames, peak,
+            fight.Roles.heroes.Count(h => !h.isDead), fight.Roles.monsters.Count(m => !m.isDead)), allocated);
     }
 }

@@ -8,6 +8,7 @@ global using Blockbound.Game.Services;
 global using Blockbound.Game.Screens.Home;
 global using Blockbound.Game.Screens.Rewards;
 global using Blockbound.Game.Screens.Heroes;
+global using Blockbound.Game.Screens.Fight;
 global using Blockbound.Game.Screens.Quests;
 global using Blockbound.Game.Board;
 global using Blockbound.Game.Tutorial;

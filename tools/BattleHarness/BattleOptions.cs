@@ -13,6 +13,18 @@ public sealed record BattleOptions
 
     public CardChoicePolicy Cards { get; init; } = CardChoicePolicy.FirstCard;
 
+    /// <summary>The card choice's claim-all and refresh advertisements are used (claim-all while allowed, a refresh of a weak draw).</summary>
+    public bool CardAds { get; init; }
+
+    /// <summary>A lost level's resurrection is taken; otherwise it is declined.</summary>
+    public bool Resurrect { get; init; }
+
+    /// <summary>Heard once, when the first card choice has popped in, before a card is taken.</summary>
+    public Action<BattleSession>? AtFirstCardChoice { get; init; }
+
+    /// <summary>Heard once, when the first settlement has scaled in.</summary>
+    public Action<BattleSession>? AtFirstSettlement { get; init; }
+
     /// <summary>The content folder; by default the one beside the program.</summary>
     public string? ContentDir { get; init; }
 

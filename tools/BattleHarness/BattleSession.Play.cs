@@ -57,13 +57,6 @@ public sealed partial class BattleSession
         return StepUntil(() => Board is { IsReadyToFight: true }, maxFrames);
     }
 
-    /// <summary>Steps a frame, timing the Step call for the chapter's wall time.</summary>
-    private void TimedStep()
-    {
-        _wall.Start();
-        Step();
-        _wall.Stop();
-    }
 
     /// <summary>Steps until the condition holds or the frames run out; true when it held.</summary>
     public bool StepUntil(Func<bool> condition, int maxFrames)
@@ -71,7 +64,7 @@ public sealed partial class BattleSession
         for (int i = 0; i < maxFrames; i++)
         {
             if (condition()) return true;
-            TimedStep();
+            Step();
         }
         return condition();
     }
@@ -88,8 +81,11 @@ public sealed partial class BattleSession
         long startFrames = Frames;
         long startRolls = Engine.Random.Draws;
         _wall.Reset();
+        _timing = true;
         var waves = new List<WaveResult>();
-        int retries = 0, won = 0, waited = 0;
+        int retries = 0, won = 0, waited = 0, cardsBefore = _cardsTaken.Count;
+        bool resurrected = false;
+        FightModel? levelModel = null;
         string result = "stuck";
         int stuckFrames = (int)(Options.StuckSeconds / FrameStep);
         EventCenter.AddListener<bool>(EventCenterMessage.FightEnd, OnFightEndHeard);
@@ -104,6 +100,8 @@ public sealed partial class BattleSession
                 if (!ReadyToFight(stuckFrames)) break;
                 int wave = Player.waveIndex;
                 bool lastWave = Player.chapterData.IsLastWave(wave);
+                // the level run's model: the world makes a new one when the chapter is passed
+                levelModel = World.CurrentFightModel;
                 _fightEnd = null;
                 BeginTrace();
                 long fightStart = Frames;
@@ -123,7 +121,7 @@ public sealed partial class BattleSession
                 {
                     won++;
                     if (!lastWave) continue;
-                    result = StepUntil(SettlementShowing, stuckFrames) ? "win" : "stuck";
+                    result = SettlementSettles(stuckFrames) ? "win" : "stuck";
                     break;
                 }
                 if (chapter == 101)
@@ -132,7 +130,12 @@ public sealed partial class BattleSession
                     retries++;
                     continue;
                 }
-                result = StepUntil(SettlementShowing, stuckFrames) ? "lose" : "stuck";
+                result = SettlementSettles(stuckFrames) ? "lose" : "stuck";
+                if (result == "lose" && AnswerResurrection(stuckFrames))
+                {
+                    resurrected = true;
+                    continue;
+                }
                 break;
             }
         }
@@ -140,20 +143,34 @@ public sealed partial class BattleSession
         {
             EventCenter.RemoveListener<bool>(EventCenterMessage.FightEnd, OnFightEndHeard);
             _wall.Stop();
+            _timing = false;
         }
         if (StopRequested) result = "stopped";
         long frames = Frames - startFrames;
         return new ChapterResult(chapter, Options.Seed, result, won, retries, Engine.Random.Draws - startRolls, frames,
-            frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves) { WaitedMinutes = waited };
+            frames * FrameStep, Errors, _wall.Elapsed.TotalMilliseconds, waves)
+        {
+            WaitedMinutes = waited,
+            Resurrected = resurrected,
+            LevelUps = levelModel?.showCardPanelTimes ?? 0,
+            Cards = _cardsTaken.Skip(cardsBefore).ToList(),
+        };
     }
 
-    /// <summary>Confirms a settlement that shows: through the pointer when buttons are pressed.</summary>
+    /// <summary>Confirms a settlement that shows (declining a resurrection still offered): through the pointer when buttons are pressed.</summary>
     public void ConfirmSettlement()
     {
-        var settlement = Context.GameUISystem.GetAimUI<FightSettlementPanel>();
-        if (settlement == null || !Context.GameUISystem.IsUIShowing<FightSettlementPanel>()) return;
-        if (Options.PressButtons && settlement.GetComponent<Blockbound.Engine.UI.UIButton>("m_Button_Confirm") is { } confirm) Hand.TapButton(confirm);
-        else settlement._onClickConfirm();
+        if (!SettlementShowing()) return;
+        SettlementSettles(600);
+        var settlement = Settlement;
+        if (settlement == null) return;
+        if (settlement.uiResurrectionPanel is { Node.ActiveSelf: true } offer)
+        {
+            Press(offer.noButton!, Options.PressButtons, offer.NoButtonMethod);
+            StepUntil(() => settlement.contianer is { Node.ActiveInHierarchy: true }, 60);
+        }
+        if (Options.PressButtons && settlement.GetComponent(FightSettlementPanelBase.Keys.m_Button_Confirm) is { } confirm) Hand.TapButton(confirm);
+        else settlement.OnConfirmClick();
     }
 
     private bool SettlementShowing() => Context.GameUISystem.IsUIShowing<FightSettlementPanel>();

@@ -5,8 +5,8 @@ namespace Blockbound.Tools.BattleHarness;
 
 /// <summary>
 /// The real game, headless on a fixed 1/60 s step: the real tables and content, a fresh player in its
-/// own data folder, a fixed clock and a seed. It plays chapters through the board's stand-ins (their
-/// deal, the Fight button, the first card of each draw) and records every wave.
+/// own data folder, a fixed clock and a seed. It plays chapters through the real screens (the deal,
+/// the Fight button, the card choice by its policy, the settlement) and records every wave.
 /// </summary>
 public sealed partial class BattleSession : IDisposable
 {
@@ -83,13 +83,19 @@ public sealed partial class BattleSession : IDisposable
         // the world sets itself up at the end of its first frame
         Step();
         World.SkipRealseAll = true;
-        LevelBattlePanel.cardPolicy = Options.Cards;
         if (!Options.KeepTutorial) Blockbound.Game.Tutorial.TutorialManager.instance?.FinishAllTutorial();
     }
 
+    // While a chapter plays, every Step counts for its wall time: the fight's and the board hand's alike.
+    private bool _timing;
+
+    /// <summary>One frame; a card choice that shows is answered first (the fight stands still under it).</summary>
     public void Step()
     {
+        ServeScreens();
+        if (_timing) _wall.Start();
         Engine.Step(FrameStep);
+        if (_timing) _wall.Stop();
         Frames++;
     }
 

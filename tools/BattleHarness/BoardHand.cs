@@ -165,9 +165,12 @@ public sealed class BoardHand
     }
 
     /// <summary>Presses and releases the pointer on a button's centre.</summary>
-    public void TapButton(UIButton button)
+    public void TapButton(UIButton button) => TapRect((UIRect)button.Transform);
+
+    /// <summary>Presses and releases the pointer on a rectangle's centre.</summary>
+    public void TapRect(UIRect rect)
     {
-        var at = UICoords.ScreenBounds((UIRect)button.Transform).Center;
+        var at = UICoords.ScreenBounds(rect).Center;
         _inject(PointerEventKind.Down, at);
         _s.Step();
         _inject(PointerEventKind.Up, at);

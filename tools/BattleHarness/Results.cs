@@ -11,6 +11,15 @@ public sealed record ChapterResult(
     /// <summary>Minutes the clock was moved on for energy before the strike started the chapter.</summary>
     public int WaitedMinutes { get; init; }
 
+    /// <summary>The lost wave was fought again after the resurrection.</summary>
+    public bool Resurrected { get; init; }
+
+    /// <summary>Card choice showings of the level run (the fight model's count when the level ended).</summary>
+    public int LevelUps { get; init; }
+
+    /// <summary>The card ids taken in the chapter, in order.</summary>
+    public IReadOnlyList<int> Cards { get; init; } = Array.Empty<int>();
+
     /// <summary>Wall time of the Step calls only.</summary>
     public double SpeedOverRealTime => WallMs > 0 ? SimSeconds / (WallMs / 1000.0) : 0;
 }

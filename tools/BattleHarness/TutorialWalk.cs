@@ -95,7 +95,7 @@ public sealed class TutorialWalk
     {
         if (Settlement() is { } settlement)
         {
-            bool won = settlement.LastWin == true;
+            bool won = settlement.isWin;
             _chapters.Add($"{{\"chapter\":{Player.chapterId},\"seed\":{_s.Options.Seed},\"result\":\"{(won ? "win" : "lose")}\",\"tutorial_index\":{Tutorial.CurrentIndex}}}");
             OnSettlement?.Invoke(Player.chapterId, won);
             _s.ConfirmSettlement();

@@ -5,3 +5,5 @@ global using Blockbound.Game.Board;
 global using Blockbound.Game.Framework;
 global using Blockbound.Game.Model;
 global using Blockbound.Game.Screens.Home;
+global using Blockbound.Game.Screens.Fight;
+global using Blockbound.Game.Framework.UI;

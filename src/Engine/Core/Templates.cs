@@ -120,10 +120,60 @@ public static class Templates
         var pairs = new List<(Component Source, object Copy)>(map.Count);
         foreach (var (src, dst) in map)
             if (src is Component sc) pairs.Add((sc, dst));
-        foreach (var (src, dst) in pairs)
-            foreach (var f in PlanFor(src.GetType()))
-                f.SetValue(dst, Remap(f.GetValue(src), map, visited));
+        foreach (var (src, dst) in pairs) CopierFor(src.GetType())(src, dst, map, visited);
     }
+
+    private delegate void FieldCopier(object source, object copy, Dictionary<object, object> map, Dictionary<object, object> visited);
+
+    private static readonly ConcurrentDictionary<Type, FieldCopier> Copiers = new();
+
+    private static readonly MethodInfo RemapMethod = typeof(Templates).GetMethod(nameof(Remap), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    /// <summary>
+    /// Copies a component's planned fields into its copy, remapping references: compiled once per type,
+    /// since going through reflection (boxing every value field) was most of a clone's time.
+    /// </summary>
+    private static FieldCopier CopierFor(Type type) => Copiers.GetOrAdd(type, static t =>
+    {
+        var plan = PlanFor(t);
+        if (!System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeSupported
+            || Array.Exists(plan, f => f.FieldType.IsPointer || f.FieldType.IsByRefLike)) return ReflectionCopier(plan);
+        try
+        {
+            var method = new System.Reflection.Emit.DynamicMethod("CopyFields_" + t.Name, null,
+                new[] { typeof(object), typeof(object), typeof(Dictionary<object, object>), typeof(Dictionary<object, object>) },
+                typeof(Templates).Module, skipVisibility: true);
+            var il = method.GetILGenerator();
+            foreach (var f in plan)
+            {
+                il.Emit(System.Reflection.Emit.OpCodes.Ldarg_1);
+                il.Emit(System.Reflection.Emit.OpCodes.Castclass, t);
+                il.Emit(System.Reflection.Emit.OpCodes.Ldarg_0);
+                il.Emit(System.Reflection.Emit.OpCodes.Castclass, t);
+                il.Emit(System.Reflection.Emit.OpCodes.Ldfld, f);
+                if (!f.FieldType.IsValueType)
+                {
+                    // value fields copy as they are, which is what remapping a boxed value gives
+                    il.Emit(System.Reflection.Emit.OpCodes.Ldarg_2);
+                    il.Emit(System.Reflection.Emit.OpCodes.Ldarg_3);
+                    il.Emit(System.Reflection.Emit.OpCodes.Call, RemapMethod);
+                    il.Emit(System.Reflection.Emit.OpCodes.Castclass, f.FieldType);
+                }
+                il.Emit(System.Reflection.Emit.OpCodes.Stfld, f);
+            }
+            il.Emit(System.Reflection.Emit.OpCodes.Ret);
+            return method.CreateDelegate<FieldCopier>();
+        }
+        catch (Exception ex) when (ex is InvalidProgramException or NotSupportedException or ArgumentException)
+        {
+            return ReflectionCopier(plan);
+        }
+    });
+
+    private static FieldCopier ReflectionCopier(FieldInfo[] plan) => (src, dst, map, visited) =>
+    {
+        foreach (var f in plan) f.SetValue(dst, Remap(f.GetValue(src), map, visited));
+    };
 
     /// <summary>Instance fields declared below <see cref="Component"/>, without engine bookkeeping.</summary>
     private static FieldInfo[] PlanFor(Type type) => FieldPlans.GetOrAdd(type, static t =>
@@ -157,6 +207,13 @@ public static class Templates
 
         if (value is Array array)
         {
+            if (type.GetElementType()!.IsValueType)
+            {
+                // values need no remapping: a plain copy of the array
+                var plain = (Array)array.Clone();
+                visited[value] = plain;
+                return plain;
+            }
             var copy = Array.CreateInstance(type.GetElementType()!, array.Length);
             visited[value] = copy;
             for (int i = 0; i < array.Length; i++) copy.SetValue(Remap(array.GetValue(i), map, visited), i);

@@ -104,6 +104,10 @@ public sealed class ContactSystem2D : IFrameSystem
     {
         _scan++;
         int n = _colliders.Count;
+        // Every pair needs a trigger: without one nothing touches, and only the ended contacts remain to tell.
+        bool anyTrigger = false;
+        for (int i = 0; i < n && !anyTrigger; i++) anyTrigger = _colliders[i].IsTrigger;
+        if (!anyTrigger) n = 0;
         if (_shapes.Length < n) _shapes = new ColliderShape[Math.Max(n, _shapes.Length * 2)];
         for (int i = 0; i < n; i++) _colliders[i].ComputeShape(out _shapes[i]);
         var shapes = new ReadOnlySpan<ColliderShape>(_shapes, 0, n);

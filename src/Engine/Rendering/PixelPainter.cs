@@ -1,11 +1,13 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Blockbound.Engine.Rendering;
 
 /// <summary>
 /// Paints simple shapes (rounded rectangles with gradients, outlines, soft shadows, dots) into
 /// RGBA pixels with smooth edges, for interface pictures made in code until drawn art replaces
-/// them. Coordinates are pixels, origin top left.
+/// them. Coordinates are pixels, origin top left. The pixel loops are compiled optimised at once:
+/// a screen paints its pictures once, too few times for the runtime to get round to optimising them.
 /// </summary>
 public sealed class PixelPainter
 {
@@ -22,6 +24,7 @@ public sealed class PixelPainter
     public int Height { get; }
 
     /// <summary>Signed distance from a point to a rounded rectangle (negative inside).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float RoundedRectDistance(Vector2 p, RectF r, float radius)
     {
         var c = r.Center;
@@ -32,6 +35,7 @@ public sealed class PixelPainter
     }
 
     /// <summary>A rounded rectangle filled with a vertical gradient from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FillRoundedRect(RectF r, float radius, Color top, Color bottom, float softness = 1f)
     {
         for (int y = 0; y < Height; y++)
@@ -50,6 +54,7 @@ public sealed class PixelPainter
     public void FillRoundedRect(RectF r, float radius, Color color, float softness = 1f) => FillRoundedRect(r, radius, color, color, softness);
 
     /// <summary>A line of <paramref name="width"/> pixels just inside the rounded rectangle's edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void StrokeRoundedRect(RectF r, float radius, float width, Color color)
     {
         for (int y = 0; y < Height; y++)
@@ -63,6 +68,7 @@ public sealed class PixelPainter
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FillCircle(Vector2 center, float radius, Color color)
     {
         for (int y = 0; y < Height; y++)
@@ -75,6 +81,7 @@ public sealed class PixelPainter
     }
 
     /// <summary>Paints <paramref name="color"/> over what is there, with coverage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Blend(int x, int y, Color color, float coverage)
     {
         int i = (y * Width + x) * 4;
@@ -88,6 +95,7 @@ public sealed class PixelPainter
         _px[i + 3] = outA;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Texture ToTexture(string name)
     {
         var bytes = new byte[_px.Length];

@@ -27,19 +27,49 @@ public sealed class Texture : IAliveObject
         Name = name;
     }
 
+    // Pixels made on first use: a picture that is loaded but never drawn or read (headless) costs no memory.
+    private Func<byte[]>? _decode;
+
+    /// <summary>A texture whose pixels <paramref name="decode"/> makes when they are first wanted.</summary>
+    internal static Texture Deferred(int width, int height, Func<byte[]> decode, string name) => new(width, height, decode, name);
+
+    private Texture(int width, int height, Func<byte[]> decode, string name)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}x{height}");
+        Width = width;
+        Height = height;
+        _decode = decode;
+        Name = name;
+    }
+
+    private byte[]? CurrentPixels
+    {
+        get
+        {
+            if (_decode != null)
+            {
+                var made = _decode();
+                _decode = null;
+                if (made.Length != Width * Height * 4) throw new InvalidDataException($"The pixels of texture \"{Name}\" do not match its size {Width}x{Height}");
+                _pixels = made;
+            }
+            return _pixels;
+        }
+    }
+
     public string Name { get; set; }
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>Row-major RGBA8, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
-    public byte[] Pixels => _pixels ?? throw new InvalidOperationException(
+    public byte[] Pixels => CurrentPixels ?? throw new InvalidOperationException(
         $"The pixels of texture \"{Name}\" were let go after the upload; set KeepPixels before its first draw to read or change them");
 
     /// <summary>Keep the CPU pixels after the upload: set it for textures that are changed or read after drawing.</summary>
     public bool KeepPixels { get; set; }
 
     /// <summary>False once the pixels were let go after the upload.</summary>
-    public bool HasPixels => _pixels != null;
+    public bool HasPixels => _decode != null || _pixels != null;
 
     /// <summary>Bilinear filtering (the default) or nearest pixel.</summary>
     public bool Smooth { get; set; } = true;
@@ -61,6 +91,7 @@ public sealed class Texture : IAliveObject
     public int Bind(IRenderer renderer)
     {
         if (_released) return 0;
+        if (_decode != null) _ = CurrentPixels;
         if (_uploadedTo != renderer || _handle == 0)
         {
             // Pixels let go after an upload to another renderer cannot reach this one: it draws nothing.

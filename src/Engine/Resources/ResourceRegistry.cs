@@ -30,7 +30,7 @@ public sealed class ResourceRegistry
         Loaders.Register<TextAsset>(new[] { AssetExtensions.Text, ".json", ".bytes" }, d => new TextAsset(d.Name, d.Bytes));
         Loaders.Register<AudioClip>(new[] { AssetExtensions.AudioClip, ".wav" }, d => new AudioClip(d.Name, d.Extension, d.Bytes));
         // Pictures are read from ".png" files; the built-in materials exist in every build.
-        Loaders.Register<Rendering.Texture>(new[] { ".png" }, d => Rendering.ImageDecoder.DecodePng(d.Bytes, d.Name));
+        Loaders.Register<Rendering.Texture>(new[] { ".png" }, d => Rendering.ImageDecoder.DecodePngDeferred(d.Bytes, d.Name));
         Loaders.Register<Rendering.Sprite>(new[] { ".png" }, Rendering.ImageDecoder.LoadSprite);
         Rendering.BuiltInMaterials.Register(this);
     }

@@ -31,6 +31,17 @@ public sealed class TaskRunner
         public bool Cancelled;
     }
 
+    private int _delayedMade;
+
+    // Doubles the calls made so far: a crowd's bursts (a team buff lands on every ally at once) find
+    // room, and records past the busiest moment so far grow the pool ever more rarely.
+    private void GrowDelayedPool()
+    {
+        int add = Math.Max(16, _delayedMade);
+        _delayedMade += add;
+        for (int i = 0; i < add; i++) _freeDelayed.Push(new DelayedCall());
+    }
+
     internal TaskRunner(GameEngine engine) => _engine = engine;
 
     public int RunningCount => _tasks.Count;
@@ -174,7 +185,8 @@ public sealed class TaskRunner
             _engine.Log.Warning($"Delayed call not scheduled: {host} is inactive or destroyed");
             return;
         }
-        var call = _freeDelayed.Count > 0 ? _freeDelayed.Pop() : new DelayedCall();
+        if (_freeDelayed.Count == 0) GrowDelayedPool();
+        var call = _freeDelayed.Pop();
         call.Host = host;
         call.Action = action;
         call.Due = _engine.Time.Time + Math.Max(0, seconds);

@@ -101,6 +101,8 @@ public static partial class BattleTemplates
             var clip = look.AddComponent<ActorAnimationClip>();
             clip.skeletonAni = skeleton;
             controller.actorAniClipGroup.Add(clip);
+            // Asleep until the controller picks the quality's figure: the others never load their rig.
+            look.SetActive(false);
         }
 
         var bubble = Child(root, "Sheild", new Vector3(0, 0.5f, 0));

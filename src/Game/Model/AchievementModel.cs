@@ -24,8 +24,10 @@ public sealed class AchievementModel : ModelEntityBase
     public void FinishAchievement(int type, int count)
     {
         int chapter = type == (int)AchievementTypeEnum.Chapter ? Player.chapterId : 0;
-        foreach (var row in Data.achievementDatas.Rows)
+        var rows = Data.achievementDatas.Rows;
+        for (int i = 0; i < rows.Count; i++) // by index: a boss's death in a fight boxes no enumerator
         {
+            var row = rows[i];
             if (row.AchievementType != type) continue;
             if (type == (int)AchievementTypeEnum.Chapter && row.ChapterID != chapter) continue;
             var record = GetAchievementState(row.ID, type);

@@ -4,15 +4,13 @@ using Blockbound.Engine.UI;
 
 namespace Blockbound.Game.Board;
 
-/// <summary>The board folder's screens in their least form: the board with its fight button, and the settlement. The scene calls this once per engine.</summary>
+/// <summary>The board folder's screens in their least form: the board with its fight button. The scene calls this once per engine.</summary>
 public static class BoardScreens
 {
     public static void Register()
     {
         UIDataSource.Register(nameof(LevelBattlePanel), isSingleInstance: true, isDestroyOnClose: true);
-        UIDataSource.Register(nameof(FightSettlementPanel), isSingleInstance: true, isDestroyOnClose: true);
         UIScreens.Panel<LevelBattlePanel>(LevelBattlePanel.Keys.All, BuildBoard);
-        UIScreens.Panel<FightSettlementPanel>(FightSettlementPanel.Keys.All, BuildSettlement);
     }
 
     /// <summary>The coin picture of the battle's effects (none when the content is not mounted).</summary>
@@ -101,16 +99,5 @@ public static class BoardScreens
             .Child("TutorialTrigger", t => BoardTutorialTemplate.Build(t.Key(LevelBattlePanel.Keys.TutorialRoot)))
             .Child("Tutorial", BoardTutorialTemplate.Help);
         BoardViewsTemplate.BuildOverlays(root);
-    }
-
-    private static void BuildSettlement(UIBuilder root)
-    {
-        root.Stretch().Image(null, new Color(0, 0, 0, 0.6f))
-            .Child("Window", w => w.Anchor(0.5f, 0.5f).Size(820, 600).Sprite(UISkin.Panel)
-                .Child("m_Text_Result", t => t.Anchor(0.5f, 1).Pos(0, -150).Size(760, 140)
-                    .Label("", 84, UISkin.Gold, bold: true).Outline(UISkin.TextOutline, 5).Key(FightSettlementPanel.Keys.m_Text_Result))
-                .Child("m_Text_Detail", t => t.Anchor(0.5f, 0.5f).Pos(0, 0).Size(760, 80).Label("", 40, Color.White))
-                .Child("m_Button_Confirm", b => b.Anchor(0.5f, 0).Pos(0, 110).Size(360, 120).Sprite(UISkin.ButtonPrimary).Button().Key(FightSettlementPanel.Keys.m_Button_Confirm)
-                    .Child("Text", t => t.Stretch().Label("OK", 56, Color.White, bold: true).Outline(UISkin.TextOutline, 4))));
     }
 }

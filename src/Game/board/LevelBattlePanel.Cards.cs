@@ -1,42 +1,39 @@
 namespace Blockbound.Game.Board;
 
-/// <summary>What the board's stand-in does at a fight-level rise, until the card choice screen exists.</summary>
-public enum CardChoicePolicy
-{
-    /// <summary>Takes the first of the three cards drawn.</summary>
-    FirstCard,
-    /// <summary>Takes none.</summary>
-    NoCard,
-}
-
 public sealed partial class LevelBattlePanel
 {
-    private sealed class CardState
+    /// <summary>Level-ups that came while the card choice showed; each gets its own showing when it closes.</summary>
+    private int pendingLevelUps;
+
+    /// <summary>A fight-level rise opens the card choice; one that comes while it shows waits for it to close.</summary>
+    private void OnFightLevelUp()
     {
-        public CardChoicePolicy policy = CardChoicePolicy.FirstCard;
-        public readonly List<int> taken = new();
+        var ui = context.GameUISystem;
+        if (ui.IsUIShowing<CardChoicePanel>())
+        {
+            pendingLevelUps++;
+            return;
+        }
+        ui.OpenUI<CardChoicePanel>(null);
     }
 
-    /// <summary>The card ids taken at level-ups so far on this engine, in order (read by the tools).</summary>
-    public static IReadOnlyList<int> cardsTaken => GameStatics.Get<CardState>().taken;
-
-    /// <summary>The rule applied at each fight-level rise (tests pick one).</summary>
-    public static CardChoicePolicy cardPolicy
+    /// <summary>Takes one waiting level-up, if any (the card choice asks as it closes).</summary>
+    public bool TakePendingLevelUp()
     {
-        get => GameStatics.Get<CardState>().policy;
-        set => GameStatics.Get<CardState>().policy = value;
+        if (pendingLevelUps == 0) return false;
+        pendingLevelUps--;
+        return true;
     }
 
-    private void OnExpLevelUpgrade()
+    public override void OnPanelHide()
     {
-        if (cardPolicy == CardChoicePolicy.NoCard) return;
-        var fm = world.CurrentFightModel;
-        var row = fm.battleLvData;
-        if (row == null) return;
-        fm.showCardPanelTimes++;
-        var cards = row.Get3RandomCards(fm);
-        if (cards.Count == 0) return;
-        fm.useOrAddCard(cards[0]);
-        GameStatics.Get<CardState>().taken.Add(cards[0].id);
+        base.OnPanelHide();
+        Player.isInGaming = false;
+    }
+
+    public override void OnPanelClose()
+    {
+        base.OnPanelClose();
+        Player.isInGaming = false;
     }
 }

@@ -11,21 +11,35 @@ public sealed partial class LevelBattlePanel
         SetFormationButtonsActive(visible);
         OnFormationViews(visible);
         if (!visible) return;
-        AttributionManager.Instance?.SendGameLevelStart(Player.AFGetCurrentLevelAndWave(), "normal");
-        world.CurrentFightModel.biProduceOperate += 3;
+        ReportFormationStart();
         DealPieces();
+    }
+
+    /// <summary>A formation stage begins: the wave-start and level-start reports.</summary>
+    private void ReportFormationStart()
+    {
+        var user = Player;
+        AnalyticsManager.Instance?.BIEventWaveStart(PlayTime, user.chapterId, user.itemInfo.gold, user.chapterId, user.waveIndex);
+        AttributionManager.Instance?.SendGameLevelStart(user.AFGetCurrentLevelAndWave(), "normal");
+        world.CurrentFightModel.biProduceOperate += 3;
     }
 
     public override void OnPanelShow()
     {
         base.OnPanelShow();
+        // a level is in progress: a restart offers to continue it
+        Player.isInGaming = true;
         world.CurrentMap.RefreshMap();
         ShowAllCells();
         ShowViews();
         RefreshGetTwoBlocksButton();
+        // a level is in progress: after a restart the home offers to continue it
+        Player.isInGaming = true;
+        AnalyticsManager.Instance?.BIEventStageStart(PlayTime, Player.chapterId, Player.itemInfo.gold, Player.chapterId);
         SetFormationButtonsActive(true);
         if (dealtOnce) return;
         dealtOnce = true;
+        ReportFormationStart();
         var fm = world.CurrentFightModel;
         if (fm.saveHeroBlocksInside.Count > 0 || fm.outlistInfo.Count > 0)
         {

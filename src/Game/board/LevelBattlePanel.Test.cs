@@ -12,7 +12,7 @@ public sealed partial class LevelBattlePanel
         var group = gameObject.Find("Panel/Test");
         if (group == null) return;
         group.SetActive(BoardTestControls.Enabled);
-        Bind("Card", () => GameLog.Info("board test: card choice"));
+        Bind("Card", OnFightLevelUp);
         Bind("TestSpawnCard", TestSpawnCard);
         Bind("KillAll", () =>
         {

@@ -1,3 +1,4 @@
+using Blockbound.Engine.Tweening;
 using Blockbound.Engine.Rendering;
 using Blockbound.Engine.UI;
 
@@ -136,6 +137,9 @@ public sealed partial class LevelBattlePanel
             fm.biLeftOperate, user.waveIndex, fm.placeTetroCount, fm.clickRefreshCount);
         XTimer.ContinueAll();
         GameEngine.Current.Time.TimeScale = 1;
+        // left while the fight was starting: the board's slide and the camera's zoom must not finish it
+        deploymentPanel?.KillTweens();
+        context.Camera.Node.KillTweensInSubtree();
         var ui = context.GameUISystem;
         ClosePanel();
         ui.OpenUI<UIHomePanel>(null);

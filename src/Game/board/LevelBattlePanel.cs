@@ -44,7 +44,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         ListenForDrags();
         bossBanner = GetComponent(Keys.BossBanner);
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
-        EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
+        EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnFightLevelUp);
         CreateExtras();
         BindTutorial();
         BindViews();
@@ -60,7 +60,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
     public override void OnPanelDestroy()
     {
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
-        EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnExpLevelUpgrade);
+        EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnFightLevelUp);
         StopListeningForDrags();
         UnbindTutorial();
         UnbindViews();

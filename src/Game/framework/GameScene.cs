@@ -72,6 +72,7 @@ public static class GameScene
         RewardScreens.Register();
         QuestScreens.Register();
         BoardScreens.Register();
+        FightScreens.Register();
         ServiceTemplates.Register(engine);
 
         root.AddComponent<TutorialManager>();

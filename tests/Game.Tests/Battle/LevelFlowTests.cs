@@ -58,7 +58,7 @@ public class LevelFlowTests
             s.StepUntil(() => false, 100);
             Assert.False(s.Context.GameUISystem.IsUIShowing<FightSettlementPanel>());
             Assert.True(s.StepUntil(() => s.Context.GameUISystem.IsUIShowing<FightSettlementPanel>(), 60), name);
-            Assert.True(s.Context.GameUISystem.GetAimUI<FightSettlementPanel>()!.LastWin);
+            Assert.True(s.Context.GameUISystem.GetAimUI<FightSettlementPanel>()!.isWin);
             Assert.Equal(chapter + 1, s.Player.chapterId); // the won wave is applied after the settlement opened
         }
         else if (chapter == 101)
@@ -74,7 +74,7 @@ public class LevelFlowTests
         {
             Assert.Equal(0, retries);
             Assert.True(s.StepUntil(() => s.Context.GameUISystem.IsUIShowing<FightSettlementPanel>(), 200), name);
-            Assert.False(s.Context.GameUISystem.GetAimUI<FightSettlementPanel>()!.LastWin);
+            Assert.False(s.Context.GameUISystem.GetAimUI<FightSettlementPanel>()!.isWin);
             Assert.Equal(wave, s.Player.waveIndex);
         }
         Assert.Equal(GameLevelFightStage.FormationStage, s.World.GameStage);

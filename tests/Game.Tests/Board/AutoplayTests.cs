@@ -9,6 +9,7 @@ public class AutoplayTests
     [InlineData("--chapters 103-101")]
     [InlineData("--chapters 101 --runs 0")]
     [InlineData("--chapters 101 --fast")]
+    [InlineData("--chapters 101 --jobs 0")]
     public void BadOptionsExitWith2(string line) =>
         Assert.Equal(2, Blockbound.Tools.Autoplay.Program.Main(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
 

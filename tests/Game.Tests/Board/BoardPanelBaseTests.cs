@@ -20,6 +20,10 @@ public class BoardPanelBaseTests
         Assert.Equal(85, fm.slotCoin);
         Assert.True(s.ReadyToFight(600));
         s.Hand.TapButton(board.GetComponent<UIButton>(LevelBattlePanelBase.Keys.myButtonFight.Name)!);
+        // coins for a refresh are left: the warning asks once, and its confirm fights
+        Assert.True(board.BeginFightWarning!.Node.ActiveSelf);
+        Assert.False(board.blockSaveOnQuit);
+        s.Hand.TapButton(board.BeginFightWarning.confirmBtn!);
         Assert.True(board.blockSaveOnQuit);
         Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
         Assert.Equal(0, s.Errors);

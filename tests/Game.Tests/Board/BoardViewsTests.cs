@@ -114,6 +114,24 @@ public class BoardViewsTests
         Assert.Equal(1, Recorded.Attribution.Count("GAME_LEVEL_FAIL", ("fail_reason", "quit")));
     }
 
+    [Fact]
+    public void LeavingWhileTheFightStartsStartsNoFight()
+    {
+        var (s, board) = Level(101);
+        using var _ = s;
+        s.Hand.PlaceTray();
+        Assert.True(s.StepUntil(() => board.IsReadyToFight, 600));
+        s.Hand.PressFight(board);
+        s.Hand.TapButton(board.PauseButton!);
+        s.Hand.TapButton(board.PauseView!.homeBtn!);
+        s.Hand.TapButton(board.PauseView.yesButton!);
+        for (int i = 0; i < 180; i++) s.Step();
+        Assert.Null(s.Board);
+        Assert.NotEqual(GameLevelFightStage.FightStage, s.World.GameStage);
+        Assert.Empty(s.World.RoleMgr.monsters);
+        Assert.Equal(0, s.Errors);
+    }
+
     // --- begin-fight warning ------------------------------------------------------------------------
 
     [Fact]

@@ -99,7 +99,7 @@ public class RequiredRowTests
     public static TheoryData<string, string, string, string, string> Gaps => new()
     {
         { "ChapterData", """[{ "id": 102 }]""", "ChapterData", "101", "id" },
-        { "UIData", "[]", "UIData", "DailyCheckPanel", "name" }, // the first registered screen by name
+        { "UIData", "[]", "UIData", "CardChoicePanel", "name" }, // the first registered screen by name
         { "WaveData", """[{ "id": 10101, "chapterId": 101, "enemies": [7] }]""", "WaveData", "10101", "enemies" },
         { "MonsterWaveData", """[{ "id": 7, "monsterId": 70 }]""", "MonsterWaveData", "7", "monsterId" },
     };

@@ -1,5 +1,6 @@
 using Blockbound.Game.Screens.Rewards;
 using Blockbound.Game.Tests.Rewards;
+using Blockbound.Tools.BattleHarness;
 
 namespace Blockbound.Game.Tests.Quests;
 
@@ -12,6 +13,7 @@ public class QuestCountingTests
         { "login", 1, 1, (int)AchievementTypeEnum.Login },
         { "tactics upgrade", 2, 6, (int)AchievementTypeEnum.Buff },
         { "hero upgrade", 3, 0, (int)AchievementTypeEnum.UpgradeSoldier },
+        { "recruitment draw", 4, 5, (int)AchievementTypeEnum.Gacha },
         { "quick patrol", 0, 4, 0 },
         { "gold gained", 0, 0, (int)AchievementTypeEnum.GoldGained },
     };
@@ -53,6 +55,22 @@ public class QuestCountingTests
                 Assert.NotNull(heroes.LastUpgrade);
                 break;
             }
+            case "recruitment draw":
+            {
+                var gacha = p.userGachaModel;
+                gacha.CheckIsLock();
+                var data = f.Context.DataSystem;
+                // Two slots taken: the draw shows the last one's result at once.
+                gacha.gachaRandomInfos = new[] { 1, 2, 3 }.Select((id, i) =>
+                {
+                    var row = data.gachaItemDatas[id];
+                    return new GachaRandomInfo { id = id, gachaItemDataID = row.ItemID, heroID = row.HeroID, type = row.Type, count = 5, isGet = i < 2 };
+                }).ToList();
+                var panel = f.UI.OpenUI<GachaPanel>(null);
+                f.Seconds(0.2f);
+                f.Tap(panel.gameObject.Find("contianer/Center/GachaBtn")!);
+                break;
+            }
             case "quick patrol":
             {
                 p.patrolModel.CheckIsUnlock();
@@ -73,5 +91,21 @@ public class QuestCountingTests
         if (weekly != 0) Assert.Equal(1, p.weeklyQuestModel.GetQuestState(weekly).currentDoCount);
         foreach (var row in f.Context.DataSystem.achievementDatas.Rows.Where(r => r.AchievementType == kind))
             Assert.Equal(Math.Min(row.AchievementCount, kind == (int)AchievementTypeEnum.GoldGained ? gold : 1), p.achievementModel.GetAchievementState(row.ID, kind).currentDoCount);
+    }
+
+    [Fact]
+    public void EveryBossKilledInALevelCountsTheWeeklyBossQuestAndTheBossAchievements()
+    {
+        using var s = BattleSession.Start(new BattleOptions { Seed = 1 });
+        var p = s.Player;
+        p.weeklyQuestModel.questDics.Clear();
+        p.achievementModel.questDics.Clear();
+        var data = s.Context.DataSystem;
+        var r = s.PlayChapter(101);
+        Assert.True(r.Errors == 0, string.Join("\n", s.ErrorLines));
+        int bosses = p.weeklyQuestModel.GetQuestState(3).currentDoCount;
+        Assert.True(bosses > 0, "chapter 101 has a boss");
+        foreach (var row in data.achievementDatas.Rows.Where(a => a.AchievementType == (int)AchievementTypeEnum.KillBoss))
+            Assert.Equal(Math.Min(row.AchievementCount, bosses), p.achievementModel.GetAchievementState(row.ID, row.AchievementType).currentDoCount);
     }
 }

@@ -48,6 +48,7 @@ public static class TestTables
              { "name": "TopBarPanel", "isSingleInstance": true }, { "name": "MainMenuPanel", "isSingleInstance": true },
              { "name": "LevelBattlePanel", "isSingleInstance": true, "isDestroyOnClose": true },
              { "name": "FightSettlementPanel", "isSingleInstance": true, "isDestroyOnClose": true },
+             { "name": "CardChoicePanel", "isSingleInstance": true },
              { "name": "UICollectionsPanel", "isSingleInstance": true }, { "name": "UIGPPanel", "isSingleInstance": true, "isDestroyOnClose": true },
              { "name": "MercenaryPanel", "isSingleInstance": true }, { "name": "UnlockHeroPanel", "isSingleInstance": true },
              { "name": "GachaPanel", "isSingleInstance": true },

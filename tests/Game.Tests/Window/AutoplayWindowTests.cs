@@ -2,12 +2,12 @@ using Blockbound.Game.Tests.App;
 
 namespace Blockbound.Game.Tests.Window;
 
-/// <summary>The autoplayer in a window: the board with its placed pieces, then the fight, as pictures.</summary>
+/// <summary>The autoplayer in a window: the board with its placed pieces, the fight, the card choice and the settlement, as pictures.</summary>
 [Collection(WindowCollection.Name)]
 public class AutoplayWindowTests
 {
     [Fact]
-    public void AWindowRunOfTheFirstChapterWritesTheBoardAndTheFight()
+    public void AWindowRunOfTheFirstChapterWritesTheBoardTheFightTheCardsAndTheSettlement()
     {
         DisplayRequirement.Ensure();
         var dir = AppProcess.TempDir();
@@ -21,6 +21,9 @@ public class AutoplayWindowTests
         var text = output.ToString();
         Assert.Contains("\"screenshot\":\"board\"", text);
         Assert.Contains("\"screenshot\":\"fight\"", text);
+        Assert.Contains("\"screenshot\":\"cards\"", text);
+        Assert.Contains("\"screenshot\":\"settlement\"", text);
+        Assert.Contains("\"result\":\"win\"", text);
         Assert.DoesNotContain("\"board_pieces\":0", text);
         var board = PngProbe.Read(Path.Combine(dir, "board.png"));
         var fight = PngProbe.Read(Path.Combine(dir, "fight.png"));
@@ -35,5 +38,10 @@ public class AutoplayWindowTests
         for (int i = 0; i < board.Rgba.Length && i < fight.Rgba.Length; i += 4)
             if (Math.Abs(board.Rgba[i] - fight.Rgba[i]) + Math.Abs(board.Rgba[i + 1] - fight.Rgba[i + 1]) + Math.Abs(board.Rgba[i + 2] - fight.Rgba[i + 2]) > 30) differing++;
         Assert.True(differing > board.Width * board.Height / 5, $"only {differing} pixels differ");
+        foreach (var name in new[] { "cards", "settlement" })
+        {
+            var shot = PngProbe.Read(Path.Combine(dir, name + ".png"));
+            Assert.True(shot.DistinctColours > 200, $"{name}: {shot.DistinctColours} colours");
+        }
     }
 }

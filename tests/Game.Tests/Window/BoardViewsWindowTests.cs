@@ -30,7 +30,7 @@ public class BoardViewsWindowTests
             foreach (var g in data.cardGroupDatas.Rows.Where(g => g.cardGroup is { Length: > 0 }).Take(3))
                 fm.currentCardData[g.id] = new RandomCardData { hasChooseCount = 1, maxChooseCount = 3, cardDataList = new() { g.cardGroup![0] } };
             var team = s.Player.heroInfo.deployedHeroes;
-            for (int i = 0; i < team.Count; i++) fm.fightDamageInfoDic[team[i].id] = 1200 - 350 * i;
+            for (int i = 0; i < team.Count; i++) fm.fightDamageInfoDic[team[i].id] = 1200 - 250 * i;
 
             string Shot(string name)
             {

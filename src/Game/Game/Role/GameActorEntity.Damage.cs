@@ -63,6 +63,12 @@ public abstract partial class GameActorEntity
         foreach (var h in world.RoleMgr.heroes) if (!h.isDead) alive++;
         if (alive > 5) return;
         world.RoleMgr.StopAllActors();
+        SpawnTutorialHero(tutorial);
+    }
+
+    // Apart from the check: its callback's closure would otherwise be made at every death.
+    private static void SpawnTutorialHero(TutorialManager tutorial)
+    {
         var template = ResLoader.Load<Node>(GamePath.TutorialTutorialHeroPath, ResLoadMode.Resources);
         if (template == null) return;
         var hero = Templates.Instantiate(template);

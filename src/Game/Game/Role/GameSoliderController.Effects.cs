@@ -29,6 +29,21 @@ public sealed partial class GameSoliderController
     private sealed class TimedBuffPool
     {
         public TimedBuff? free;
+        private int made;
+
+        // A team buff lands on every ally at once: the pool doubles, so bursts past the busiest so far come ever more rarely.
+        public void Grow()
+        {
+            int add = Math.Max(16, made);
+            made += add;
+            for (int i = 0; i < add; i++)
+            {
+                var e = new TimedBuff();
+                e.Fire = () => e.Owner.EndTimed(e);
+                e.Next = free;
+                free = e;
+            }
+        }
     }
 
     [NoClone] private TimedBuff? activeBuffs;
@@ -43,14 +58,9 @@ public sealed partial class GameSoliderController
     {
         if (!IsActiveAndEnabled) return;
         var pool = GameStatics.Get<TimedBuffPool>();
-        var entry = pool.free;
-        if (entry != null) pool.free = entry.Next;
-        else
-        {
-            entry = new TimedBuff();
-            var e = entry;
-            entry.Fire = () => e.Owner.EndTimed(e);
-        }
+        if (pool.free == null) pool.Grow();
+        var entry = pool.free!;
+        pool.free = entry.Next;
         entry.Owner = this;
         entry.Field = field;
         entry.Amount = increase;

@@ -288,11 +288,11 @@ public static class BoardViewsTemplate
             .Child("StarGroup", g =>
             {
                 // under the frame, whose own art carries its rarity
-                g.Anchor(0.5f, 0).Pos(0, -36).Size(150, 30);
+                g.Anchor(0.5f, 0).Pos(0, -38).Size(170, 34);
                 for (int i = 0; i < 5; i++)
                 {
-                    float x = (i - 2) * 28;
-                    g.Child("Star" + i, st => At(st, x, 0, 28, 28).Image(Art("ui_star_off"))
+                    float x = (i - 2) * UIPausePanelController.StarPitch;
+                    g.Child("Star" + i, st => At(st, x, 0, 34, 34).Image(Art("ui_star_off"))
                         .Child("On", on => on.Stretch().Image(Art("ui_star_on")).Inactive()));
                 }
             });

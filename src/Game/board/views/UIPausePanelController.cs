@@ -131,7 +131,14 @@ public sealed class UIPausePanelController : Component
             slot.SetActive(j < record.maxChooseCount);
             Lit(slot, j < starLevel);
         }
+        // the shown slots sit centred under the card
+        int shown = allLit ? slots.Count : Math.Min(slots.Count, Math.Max(0, record.maxChooseCount));
+        for (int j = 0; j < shown; j++)
+            if (slots[j] is UIRect r) r.AnchoredPosition = r.AnchoredPosition with { X = (j - (shown - 1) / 2f) * StarPitch };
     }
+
+    /// <summary>The distance between two star slots, in the card's units.</summary>
+    public const float StarPitch = 34;
 
     private static void Lit(Node slot, bool on)
     {

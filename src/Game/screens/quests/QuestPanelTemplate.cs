@@ -95,7 +95,7 @@ public static class QuestPanelTemplate
                 .Child("Icon", i => i.Stretch().Image(null))
                 .Child("Card", i => i.Stretch().Image(QuestArt.Get(QuestArt.ShardCard)))
                 .Child("Count", t => t.Anchor(1, 0).Pivot(1, 0).Pos(-6, 2).Size(150, 44).Label("×0", 34, Color.White, Alignment.Right, bold: true).Outline(QuestArt.Ink, 4)))
-            .Child("Name", x => x.Anchor(0, 1).Pivot(0, 1).Pos(200, -30).Size(440, 60).Label("", 40, Color.White, Alignment.Left, bold: true).Outline(QuestArt.Ink, 4))
+            .Child("Name", x => x.Anchor(0, 1).Pivot(0, 1).Pos(200, -26).Size(460, 60).Label("", 36, Color.White, Alignment.Left, bold: true).Outline(QuestArt.Ink, 4))
             .Child("Progress", x => x.Anchor(0, 0).Pivot(0, 0).Pos(200, 34).Size(440, 50).Label("0/0", 36, RewardArt.Subtitle, Alignment.Left, bold: true))
             .Child("UnFinishBtn", x => x.Anchor(1, 0.5f).Pivot(1, 0.5f).Pos(-24, 0).Size(210, 96).Image(QuestArt.Get(QuestArt.ButtonGreen)).Button()
                 .Child("Text", t => t.Stretch(0, 8, 0, 0).Text("Go on", 36)))

@@ -1,0 +1,1 @@
+namespace Blockbound.Game.Screens.Fight;

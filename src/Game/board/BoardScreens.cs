@@ -98,6 +98,7 @@ public static class BoardScreens
                 .With<UISkeletonGraphic>(g => g.StartLoop = false).Key(LevelBattlePanel.Keys.BossBanner))
             .Child("TutorialTrigger", t => BoardTutorialTemplate.Build(t.Key(LevelBattlePanel.Keys.TutorialRoot)))
             .Child("Tutorial", BoardTutorialTemplate.Help);
+        BoardTemplateParts.PauseButton(root);
         BoardViewsTemplate.BuildOverlays(root);
     }
 }

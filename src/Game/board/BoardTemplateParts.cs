@@ -45,11 +45,17 @@ public static class BoardTemplateParts
                     .Child("Text", t => t.Stretch().Label("×3", 22, Color.White, bold: true).Outline(UISkin.TextOutline, 2))));
     }
 
-    /// <summary>The pause button, the fight-experience bar and its level, and the bound portrait templates.</summary>
+    /// <summary>
+    /// The pause button, on the screen's root rather than the board's panel: the panel hides during
+    /// the fight, and the fight is where a pause is most wanted.
+    /// </summary>
+    public static void PauseButton(UIBuilder root) =>
+        root.Child("myButtonPause", b => b.Anchor(0, 1).Pos(90, -105).Size(120, 120).Image(Art("ui_button_pause")).Button().Key(LevelBattlePanelBase.Keys.myButtonPause));
+
+    /// <summary>The fight-experience bar and its level, and the bound portrait templates.</summary>
     public static void FightReadouts(UIBuilder panel)
     {
-        panel.Child("myButtonPause", b => b.Anchor(0, 1).Pos(60, -70).Size(80, 80).Image(Art("ui_button_pause")).Button().Key(LevelBattlePanelBase.Keys.myButtonPause))
-            .Child("CardExp", e => e.Anchor(0.5f, 1).Pos(0, -125).Size(300, 22).Image(Art("ui_hud_bar_track"))
+        panel.Child("CardExp", e => e.Anchor(0.5f, 1).Pos(0, -125).Size(300, 22).Image(Art("ui_hud_bar_track"))
                 .Child("Fill", f =>
                 {
                     Fill(f.Stretch(3, 3, 3, 3), Art("ui_progress_fill_gold"));

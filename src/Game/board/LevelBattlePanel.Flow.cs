@@ -27,8 +27,6 @@ public sealed partial class LevelBattlePanel
     public override void OnPanelShow()
     {
         base.OnPanelShow();
-        // a level is in progress: a restart offers to continue it
-        Player.isInGaming = true;
         world.CurrentMap.RefreshMap();
         ShowAllCells();
         ShowViews();

@@ -99,12 +99,12 @@ public static class BoardTutorialTemplate
             .Child("MergeUI", m => m.Anchor(0.5f, 0).Pos(60, 720).Size(620, 300).Image(Art(MergePicture)).With<UIImage>(i => i.RaycastTarget = false).Inactive())
             .Child("Bubble", bubble => bubble.Anchor(0.5f, 0).Pivot(0.5f, 0).Pos(120, 40).Size(780, 190)
                 .Image(Art(Bubble), type: UIImageType.Sliced).With<UIImage>(i => i.RaycastTarget = false)
-                .Child("Text", l => l.Stretch(44, 36, 40, 26).RichLabel("", 40, Ink, Alignment.Left))
+                .Child("Text", l => l.Stretch(70, 36, 40, 26).RichLabel("", 40, Ink, Alignment.Left))
                 .Child("Tip", tip => tip.Anchor(1, 0).Pivot(1, 0).Pos(-26, 14).Size(230, 34)
                     .Child("Label", l => l.Stretch(0, 0, 40, 0).Label("tap to continue", 24, Color.FromHex("#66707D"), Alignment.Right))
                     .Child("Mark", m => m.Anchor(1, 0.5f).Pivot(1, 0.5f).Size(30, 26).Image(Art(Tip)).With<UIImage>(i => i.RaycastTarget = false))))
             .Child("npc", n => Speaker(n, CaptainRig, "Captain"))
-            .Child("ScientistRoot", s => s.Anchor(0, 0).Pivot(0.5f, 0).Pos(170, 0).Size(360, 400)
+            .Child("ScientistRoot", s => s.Anchor(0, 0).Pivot(0.5f, 0).Pos(120, 0).Size(360, 400)
                 .Child("scientist", n => Speaker(n, ScientistRig, "Scientist", pos: Vector2.Zero)));
         var say = b.Node.AddComponent<TutorialSayController>();
         say.npc = b.Node.Find("npc")!.GetComponent<UISkeletonGraphic>();
@@ -122,7 +122,7 @@ public static class BoardTutorialTemplate
     // The bust stands at the bubble's left, cut by the screen's bottom; its name plate sits on the bubble's top edge.
     private static void Speaker(UIBuilder n, string rig, string name, Vector2? pos = null)
     {
-        var at = pos ?? new Vector2(170, 0);
+        var at = pos ?? new Vector2(120, 0);
         if (pos == null) n.Anchor(0, 0);
         else n.Anchor(0.5f, 0);
         n.Pivot(0.5f, 0).Pos(at.X, at.Y - 90).Size(360, 520).With<UISkeletonGraphic>(g =>
@@ -132,7 +132,7 @@ public static class BoardTutorialTemplate
             g.PixelScale = 1.9f;
             g.RaycastTarget = false;
         })
-            .Child("Name", p => p.Anchor(0, 1).Pivot(0, 0.5f).Pos(316, -200).Size(210, 58)
+            .Child("Name", p => p.Anchor(0, 1).Pivot(0, 0.5f).Pos(366, -200).Size(210, 58)
                 .Image(Art(NamePlate), type: UIImageType.Sliced).With<UIImage>(i => i.RaycastTarget = false)
                 .Child("Text", l => l.Stretch(0, 4, 0, 0).Label(name, 36, Color.White, bold: true).Outline(Ink, 3)));
     }

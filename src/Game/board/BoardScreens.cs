@@ -36,6 +36,7 @@ public static class BoardScreens
                     .Child("Deployment", d =>
                     {
                         d.Anchor(0.5f, 0.5f).Pos(0, 110).Size(BoardGeometry.BoardWidth, BoardGeometry.BoardHeight).Key(LevelBattlePanel.Keys.Deployment).With<TerHighLightHelper>();
+                        BoardTemplateParts.PowerReadouts(d);
                         d.Child("Frame", f => f.Anchor(0.5f, 0.5f).Size(BoardGeometry.BoardWidth + 44, BoardGeometry.BoardHeight + 44).Image(Art("ui_board_frame")))
                             .Child("Cells", c => c.Anchor(0.5f, 0.5f).Size(BoardGeometry.BoardWidth, BoardGeometry.BoardHeight)
                                 .Child("Cell", item => item.Anchor(0.5f, 0.5f).Size(cell, cell)
@@ -65,7 +66,7 @@ public static class BoardScreens
                                 .Child("Text", l => l.Stretch().Label(name, 14, Color.White, bold: true).Outline(UISkin.TextOutline, 2)));
                         }
                     })
-                    .Child("TutorialBtn", h => h.Anchor(0.5f, 1).Pos(-300, -70).Size(70, 70).Image(Art("ui_button_secondary")).Button()
+                    .Child("TutorialBtn", h => h.Anchor(0.5f, 0.5f).Pos(-316, -30).Size(70, 70).Image(Art("ui_button_secondary")).Button()
                         .Child("Text", l => l.Stretch().Label("?", 44, Color.White, bold: true).Outline(UISkin.TextOutline, 3)))
                     .Child("myButtonFight", f => f.Anchor(0.5f, 0.5f).Pos(110, -560).Size(380, 110).Image(Art("ui_button_secondary")).Button().Group().Key(LevelBattlePanelBase.Keys.myButtonFight)
                         .Child("Text", t => t.Stretch().Label("Fight", 48, Color.White, bold: true).Outline(UISkin.TextOutline, 4)));

@@ -52,6 +52,20 @@ public static class BoardTemplateParts
     public static void PauseButton(UIBuilder root) =>
         root.Child("myButtonPause", b => b.Anchor(0, 1).Pos(90, -105).Size(120, 120).Image(Art("ui_button_pause")).Button().Key(LevelBattlePanelBase.Keys.myButtonPause));
 
+    /// <summary>
+    /// The enemy and hero power read-outs in the board's left margin ("PowerImage/EnemyPower" and
+    /// "PowerImage/HeroPower", each with its number as its first text); they slide with the board.
+    /// </summary>
+    public static void PowerReadouts(UIBuilder deployment) =>
+        deployment.Child("PowerImage", g => g.Anchor(0.5f, 0.5f).Pos(-316, 60).Size(84, 240)
+            .Child("EnemyPower", e => Power(e, 60, "Foe", new Color(1f, 0.45f, 0.4f)))
+            .Child("HeroPower", h => Power(h, -60, "You", new Color(0.55f, 0.95f, 0.45f))));
+
+    private static void Power(UIBuilder b, float y, string caption, Color color) =>
+        b.Anchor(0.5f, 0.5f).Pos(0, y).Size(84, 96).Image(Art("ui_currency_pill"))
+            .Child("Value", t => t.Anchor(0.5f, 0.5f).Pos(0, -14).Size(84, 40).RichLabel("0", 26, color, bold: true).Outline(UISkin.TextOutline, 2))
+            .Child("Caption", t => t.Anchor(0.5f, 0.5f).Pos(0, 22).Size(84, 30).Label(caption, 20, Color.White, bold: true).Outline(UISkin.TextOutline, 2));
+
     /// <summary>The fight-experience bar and its level, and the bound portrait templates.</summary>
     public static void FightReadouts(UIBuilder panel)
     {

@@ -264,8 +264,6 @@ public sealed partial class LevelBattlePanel
         });
     }
 
-    /// <summary>The power read-outs (the board shows none yet; the heroes' line-up is their source).</summary>
-    public void UpdateFightPower() => GameLog.Debug("board power {0}", boardPieces.Count);
 
     // ---- formation buttons ----
 

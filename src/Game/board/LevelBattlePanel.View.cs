@@ -23,6 +23,7 @@ public sealed partial class LevelBattlePanel
     private void RefreshView()
     {
         var fm = world.CurrentFightModel;
+        RefreshPowerWhenChanged(fm);
         if (fm != shownModel || fm.boardVersion != shownVersion)
         {
             shownModel = fm;

@@ -48,6 +48,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         CreateExtras();
         BindTutorial();
         BindViews();
+        BindPowerReadouts();
     }
 
     private void CreateExtras()

@@ -119,11 +119,22 @@ public static class UIHomePanelTemplate
     }
 
     // The dark veil lets taps through: the player taps what the focus closes onto.
+    private const float SpotlightSize = 820;
+
+    /// <summary>The spotlight picture's own edge colour, so the veil around it has no seam.</summary>
+    private static readonly Color SpotlightVeil = new(0x0B / 255f, 0x12 / 255f, 0x20 / 255f, 184 / 255f);
+
     private static void FocusMask(UIBuilder b)
     {
         b.Stretch().Canvas(MaskForcusController.FocusSortingOrder).Group(1, true, false).Inactive()
             .Child("White", w => w.Anchor(0.5f, 0.5f).Size(260, 260).Image(null, new Color(1, 1, 1, 0))
-                .Child("Black", k => k.Anchor(0.5f, 0.5f).Size(4000, 6000).Image(null, new Color(0, 0, 0, 0.55f))));
+                // the spotlight's soft clear centre sits on the target; the veil goes on past its edges
+                .Child("Black", k => k.Anchor(0.5f, 0.5f).Size(SpotlightSize, SpotlightSize)
+                    .Image(ResLoader.Load<Sprite>(BoardTutorialTemplate.Spotlight, ResLoadMode.Resources))
+                    .Child("Top", v => v.Anchor(0.5f, 1).Pivot(0.5f, 0).Size(8000, 6000).Image(null, SpotlightVeil))
+                    .Child("Bottom", v => v.Anchor(0.5f, 0).Pivot(0.5f, 1).Size(8000, 6000).Image(null, SpotlightVeil))
+                    .Child("Left", v => v.Anchor(0, 0.5f).Pivot(1, 0.5f).Size(6000, SpotlightSize).Image(null, SpotlightVeil))
+                    .Child("Right", v => v.Anchor(1, 0.5f).Pivot(0, 0.5f).Size(6000, SpotlightSize).Image(null, SpotlightVeil))));
         var mask = b.Node.AddComponent<MaskForcusController>();
         mask.whiteBlock = b.Node.Find("White")!.GetComponent<UIImage>();
         mask.blackMask = b.Node.Find("White/Black")!.GetComponent<UIImage>();

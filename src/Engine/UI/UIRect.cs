@@ -137,6 +137,7 @@ public class UIRect : Transform
     /// <summary>Places this rectangle from its parent's and then its children, keeping anchored positions.</summary>
     internal void Relayout()
     {
+        var oldRect = _rect;
         var oldSize = _rect.Size;
         Vector2 size;
         if (Parent is UIRect p)
@@ -155,6 +156,9 @@ public class UIRect : Transform
         _applied = local;
 
         NotifyRectChanged(oldSize != _rect.Size);
+        // The children are laid out against this rectangle alone: moving it (a slide, a tween of the
+        // anchored position) leaves theirs as they are, and their transforms follow through the parent.
+        if (_rect == oldRect) return;
         for (int i = 0; i < ChildCount; i++)
             if (GetChild(i) is UIRect child) child.Relayout();
     }

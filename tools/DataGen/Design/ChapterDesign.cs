@@ -22,9 +22,9 @@ public static class ChapterDesign
         new(104, "Murkmire", "swamp", 10, new[] { 205, 210, 212, 201 }, new[] { 303 }, 1.05f),
         new(105, "Frostpeak", "snow", 12, new[] { 207, 214, 206, 203 }, new[] { 301 }, 1.12f),
         new(106, "Ember Depths", "lava", 12, new[] { 211, 213, 206, 209 }, new[] { 301 }, 1.1f),
-        new(107, "Old Keep", "castle", 12, new[] { 209, 203, 208, 204 }, new[] { 303 }, 1.38f),
-        new(108, "Crystal Caverns", "crystal", 15, new[] { 206, 210, 213, 202, 211 }, new[] { 304 }, 1.2f),
-        new(109, "Hollow Graves", "graveyard", 15, new[] { 203, 208, 202, 205, 209 }, new[] { 304 }, 1.45f),
+        new(107, "Old Keep", "castle", 12, new[] { 209, 203, 208, 204 }, new[] { 303 }, 1.25f),
+        new(108, "Crystal Caverns", "crystal", 15, new[] { 206, 210, 213, 202, 211 }, new[] { 304 }, 1.37f),
+        new(109, "Hollow Graves", "graveyard", 15, new[] { 203, 208, 202, 205, 209 }, new[] { 304 }, 1.58f),
         new(110, "Dark Citadel", "castle", 15, new[] { 209, 208, 213, 206, 214 }, new[] { 303, 304 }, 1.35f),
     };
 

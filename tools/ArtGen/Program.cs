@@ -97,6 +97,7 @@ public static class Program
         if (Want("Effect", "Shadow", "Projectile", "FlyObj", "Line")) Effects.All(data, o);
         if (Want("Map")) Maps.All(data, o);
         if (Want("Home")) HomeScene.All(o);
+        if (Want("Tutorial")) TutorialArt.All(o);
         if (Want("Advertisement", "AD/", "video")) AdArt.All(o);
     }
 }

@@ -13,15 +13,17 @@ namespace Blockbound.Tools.Autoplay;
 /// </summary>
 public static class Program
 {
-    public const string Usage = "usage: Autoplay --chapters A-B|A,B,... [--seed N] [--runs N] [--data-dir DIR (empty)] [--window] [--screenshots DIR] [--ads] [--resurrect] [--jobs N]";
+    public const string Usage = "usage: Autoplay --chapters A-B|A,B,... [--seed N] [--runs N] [--data-dir DIR (empty)] [--window] [--screenshots DIR] [--ads] [--resurrect] [--jobs N] | --tutorial [--seed N] [--data-dir DIR] [--window --screenshots DIR] | --prepare superhero --data-dir DIR";
 
     public static int Main(string[] args)
     {
-        if (Tours.TourCommand.Handles(args)) return Tours.TourCommand.Run(args);
+        // "--prepare superhero" is the tutorial's; the tours prepare the rest
+        if (!args.Contains("superhero") && Tours.TourCommand.Handles(args)) return Tours.TourCommand.Run(args);
         List<int>? chapters = null;
         int seed = 1, runs = 1;
         string? dataDir = null, shots = null;
-        bool window = false, ads = false, resurrect = false;
+        bool window = false, ads = false, resurrect = false, tutorial = false;
+        string? prepare = null;
         int jobs = 1;
         for (int i = 0; i < args.Length; i++)
         {
@@ -34,6 +36,8 @@ public static class Program
                 case "--runs": if (ParseInt(Next()) is not { } r || r < 1) return Bad("--runs needs a number of 1 or more"); runs = r; break;
                 case "--data-dir": dataDir = Next(); if (string.IsNullOrEmpty(dataDir)) return Bad("--data-dir needs a folder"); break;
                 case "--window": window = true; break;
+                case "--tutorial": tutorial = true; break;
+                case "--prepare" when args.Length > i + 1 && args[i + 1] == "superhero": prepare = Next(); break;
                 case "--screenshots": shots = Next(); if (string.IsNullOrEmpty(shots)) return Bad("--screenshots needs a folder"); break;
                 case "--ads": ads = true; break;
                 case "--resurrect": resurrect = true; break;
@@ -41,6 +45,10 @@ public static class Program
                 default: return Bad("unknown option " + a);
             }
         }
+        if (prepare != null)
+            return string.IsNullOrEmpty(dataDir) ? Bad("--prepare superhero needs --data-dir") : TutorialRun.PrepareSuperHero(seed, dataDir);
+        // the tutorial plays the player the folder holds: a new one when it is empty
+        if (tutorial) return TutorialRun.Walk(seed, dataDir, window || shots != null, shots);
         if (chapters == null) return Bad("--chapters is required");
         if (dataDir != null && Directory.Exists(dataDir) && Directory.EnumerateFileSystemEntries(dataDir).Any())
             return Bad("--data-dir must be an empty folder");

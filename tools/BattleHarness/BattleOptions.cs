@@ -59,4 +59,7 @@ public sealed record BattleOptions
 
     /// <summary>A wave that has not ended after this many simulated seconds leaves the run stuck.</summary>
     public double StuckSeconds { get; init; } = 600;
+
+    /// <summary>The first-time tutorial stays on (by default a session marks it finished, so a chapter plays as usual).</summary>
+    public bool KeepTutorial { get; init; }
 }

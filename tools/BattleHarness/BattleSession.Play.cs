@@ -51,7 +51,8 @@ public sealed partial class BattleSession
     /// <summary>Places what the tray allows through the pointer, then steps until the Fight button may be pressed.</summary>
     public bool ReadyToFight(int maxFrames)
     {
-        if (!StepUntil(() => Board != null && World.GameStage == GameLevelFightStage.FormationStage, maxFrames)) return false;
+        // a lost wave of the first chapter is retried after the captain's dialog: click it through
+        if (!StepUntil(() => Hand.ClickDialog() && Board != null && World.GameStage == GameLevelFightStage.FormationStage, maxFrames)) return false;
         Hand.PlaceTray();
         return StepUntil(() => Board is { IsReadyToFight: true }, maxFrames);
     }

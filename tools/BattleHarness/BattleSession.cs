@@ -83,7 +83,7 @@ public sealed partial class BattleSession : IDisposable
         // the world sets itself up at the end of its first frame
         Step();
         World.SkipRealseAll = true;
-        Blockbound.Game.Tutorial.TutorialManager.instance?.FinishAllTutorial();
+        if (!Options.KeepTutorial) Blockbound.Game.Tutorial.TutorialManager.instance?.FinishAllTutorial();
     }
 
     // While a chapter plays, every Step counts for its wall time: the fight's and the board hand's alike.

@@ -147,6 +147,16 @@ public sealed class BoardHand
         _s.Step();
     }
 
+    /// <summary>Clicks the tutorial dialog's page when one has appeared; true when none is waiting.</summary>
+    public bool ClickDialog()
+    {
+        if (_s.Board?.SayBox is not { Node.ActiveInHierarchy: true } say) return true;
+        if (!say.isFinishShow || say.triggerButton == null) return false;
+        var area = UICoords.ScreenBounds((UIRect)say.triggerButton.Transform);
+        TapAt(new Vector2(area.Center.X, area.Y + area.Height * 0.3f));
+        return false;
+    }
+
     /// <summary>Presses Fight, and confirms the warning when it asks.</summary>
     public void PressFight(LevelBattlePanel board)
     {

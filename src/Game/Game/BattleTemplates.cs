@@ -43,12 +43,7 @@ public static partial class BattleTemplates
         RegisterFrameStrip(res, GamePath.GetExplodePath, "animation");
         res.Register(GamePath.Path_EffectStunEffect, () => BuildStun());
         res.Register(GamePath.Path_EffectFlashLine, () => BuildFlashLine());
-        res.Register(GamePath.TutorialTutorialHeroPath, () =>
-        {
-            var n = Template("TutroialHero");
-            n.AddComponent<Blockbound.Game.Tutorial.TutorialHeroController>();
-            return n;
-        });
+        res.Register(GamePath.TutorialTutorialHeroPath, Blockbound.Game.Tutorial.TutorialHeroTemplate.Build);
         RegisterExtras(engine);
     }
 

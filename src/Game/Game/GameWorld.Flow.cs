@@ -82,6 +82,7 @@ public sealed partial class GameWorld
 
     public void OnFightEnd(bool isWin)
     {
+        TutorialManager.instance?.NoteFightOver();
         GameStage = GameLevelFightStage.FormationStage;
         if (!SkipRealseAll) Main.Instance?.RealseAll();
         var user = UserInfo;
@@ -164,6 +165,7 @@ public sealed partial class GameWorld
                 hero.Destroy();
                 TutorialManager.instance.spawnSuperHero = null;
             }
+            TutorialManager.instance?.FinishLeftOverSuperHero();
         });
     }
 
@@ -236,6 +238,7 @@ public sealed partial class GameWorld
             var panel = context!.GameUISystem.OpenUI<FightSettlementPanel>(null);
             panel.Settlement(isWaveWin, isChapterPass);
             onFinish?.Invoke();
+            TutorialManager.instance?.FinishLeftOverSuperHero();
         });
     }
 

@@ -65,6 +65,8 @@ public static class BoardScreens
                                 .Child("Text", l => l.Stretch().Label(name, 14, Color.White, bold: true).Outline(UISkin.TextOutline, 2)));
                         }
                     })
+                    .Child("TutorialBtn", h => h.Anchor(0.5f, 1).Pos(-300, -70).Size(70, 70).Image(Art("ui_button_secondary")).Button()
+                        .Child("Text", l => l.Stretch().Label("?", 44, Color.White, bold: true).Outline(UISkin.TextOutline, 3)))
                     .Child("myButtonFight", f => f.Anchor(0.5f, 0.5f).Pos(110, -560).Size(380, 110).Image(Art("ui_button_secondary")).Button().Group().Key(LevelBattlePanelBase.Keys.myButtonFight)
                         .Child("Text", t => t.Stretch().Label("Fight", 48, Color.White, bold: true).Outline(UISkin.TextOutline, 4)));
                 BoardTemplateParts.UnlockButtons(p);
@@ -94,10 +96,8 @@ public static class BoardScreens
             .Child("CoinEnd", e => e.Anchor(0.5f, 1).Pos(-260, -110).Size(60, 60).Image(Coin()))
             .Child("BossBanner", b => b.Anchor(0.5f, 0.5f).Pos(0, 300).Size(600, 200).Inactive()
                 .With<UISkeletonGraphic>(g => g.StartLoop = false).Key(LevelBattlePanel.Keys.BossBanner))
-            .Child("TutorialRoot", t => t.Stretch().Key(LevelBattlePanel.Keys.TutorialRoot)
-                .Child("SayController", s => s.Anchor(0.5f, 0.5f).Size(900, 300).Inactive().Sprite(UISkin.Panel).Button().With<TutorialSayController>()
-                    .Child("Text", l => l.Stretch(30, 30, 30, 30).Label("", 40, Color.White))
-                    .Child("MergeUI", m => m.Anchor(0.5f, 1).Pos(0, 120).Size(200, 200).Inactive().Sprite(UISkin.Tile))));
+            .Child("TutorialTrigger", t => BoardTutorialTemplate.Build(t.Key(LevelBattlePanel.Keys.TutorialRoot)))
+            .Child("Tutorial", BoardTutorialTemplate.Help);
         BoardTemplateParts.PauseButton(root);
         BoardViewsTemplate.BuildOverlays(root);
     }

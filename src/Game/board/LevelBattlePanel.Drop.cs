@@ -27,6 +27,7 @@ public sealed partial class LevelBattlePanel
 
     public void OnPieceDragEnd(UIFightTetromino piece)
     {
+        TutorialDragEnd();
         if (piece.model == null) { EndDrop(piece); return; }
         if (CanPlace())
         {
@@ -251,6 +252,7 @@ public sealed partial class LevelBattlePanel
                 trayPieces.Remove(piece);
                 boardPieces.Remove(piece);
                 piece.Node.Destroy();
+                TutorialMerged();
                 ReportClickAds(2);
                 ReportPlaceEnd("3", model.id);
             }
@@ -290,6 +292,7 @@ public sealed partial class LevelBattlePanel
         LayoutTray();
         ShowBoardPieces();
         RefreshMergeHints();
+        CheckTutorialPlaceFinish();
     }
 
     private UIFightBaseBlockItem? FirstCellOf(FightHeroBlockModel model)

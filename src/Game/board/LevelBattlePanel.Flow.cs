@@ -8,6 +8,7 @@ public sealed partial class LevelBattlePanel
     public void SetBoardActive(bool visible)
     {
         SetBoardVisible(visible);
+        SetFormationButtonsActive(visible);
         OnFormationViews(visible);
         if (!visible) return;
         ReportFormationStart();
@@ -33,6 +34,7 @@ public sealed partial class LevelBattlePanel
         // a level is in progress: after a restart the home offers to continue it
         Player.isInGaming = true;
         AnalyticsManager.Instance?.BIEventStageStart(PlayTime, Player.chapterId, Player.itemInfo.gold, Player.chapterId);
+        SetFormationButtonsActive(true);
         if (dealtOnce) return;
         dealtOnce = true;
         ReportFormationStart();

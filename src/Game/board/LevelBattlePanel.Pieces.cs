@@ -126,7 +126,7 @@ public sealed partial class LevelBattlePanel
         }
         foreach (var p in boardPieces) p.RefreshVisuals();
         // the heroes on the battlefield follow the board
-        if (world.GameStage == GameLevelFightStage.FormationStage) world.SpawnHeroes();
+        if (world.GameStage == GameLevelFightStage.FormationStage && !TutorialHoldsPreview) world.SpawnHeroes();
     }
 
     /// <summary>Flashes pieces of one hero and level that can merge (tray and board).</summary>

@@ -256,6 +256,7 @@ public sealed partial class LevelBattlePanel
     /// </summary>
     public void SetFormationButtonsActive(bool visible)
     {
+        if (TutorialFormationButtons(visible)) return;
         myButtonFight?.Node.SetActive(visible);
         myButtonRefresh?.Node.SetActive(visible);
         gameObject.Find("Panel/MythicBtn")?.SetActive(false);

@@ -46,6 +46,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         EventCenter.AddListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.AddListener(EventCenterMessage.GameExpLevelUpgrade, OnFightLevelUp);
         CreateExtras();
+        BindTutorial();
         BindViews();
     }
 
@@ -61,6 +62,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         EventCenter.RemoveListener(EventCenterMessage.GameSave, SaveBoard);
         EventCenter.RemoveListener(EventCenterMessage.GameExpLevelUpgrade, OnFightLevelUp);
         StopListeningForDrags();
+        UnbindTutorial();
         UnbindViews();
         UIFightBaseBlockItem.isShowLockState = false;
     }
@@ -81,6 +83,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         {
             if (fm.lookRefreshBlockADCount > 1 || Player.CheckIsFirstChapter()) GRunningTip.Show("Not enough coins!");
             else OpenGetRefreshCountPanel();
+            TutorialRefreshUnpaid();
             return;
         }
         fm.currentWaveRefreshButtonCount++;
@@ -93,6 +96,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         context.GameAudioSystem.PlayAudio("click", false);
         AnalyticsManager.Instance?.BIClickRefresh();
         AnalyticsManager.Instance?.BIRefreshEnd(PlayTime, Player.chapterId, Player.itemInfo.gold, Player.waveIndex);
+        TutorialRefreshed();
     }
 
     partial void SetBoardVisible(bool visible);
@@ -102,7 +106,7 @@ public sealed partial class LevelBattlePanel : LevelBattlePanelBase, IBattleBoar
         if (myButtonFight != null) myButtonFight.Interactable = interactable;
     }
 
-    public void SetRefreshButtonLock(bool interactable) => GameLog.Info("board refresh lock {0}", interactable);
+    public void SetRefreshButtonLock(bool interactable) => SetRefreshInteractable(interactable);
 
     public void HideCoinEffect()
     {

@@ -75,6 +75,7 @@ public static class GameScene
         FightScreens.Register();
         ServiceTemplates.Register(engine);
 
+        root.AddComponent<TutorialManager>();
         var main = root.AddComponent<Main>();
         return (root, main, camera);
     }

@@ -16,6 +16,7 @@ public enum TutorialStage
     ClickHeroUpgradePanelClose = 14,
     ClickToHomeUIPanel = 15,
     ClickHomeStrikeFightButton = 16,
+    FirstBlockRefersh = 17,
     AfterFightPlaceTertro = 21,
     FourWavePlaceTertro = 22,
     ShowSuperHeroInFightScene = 23,

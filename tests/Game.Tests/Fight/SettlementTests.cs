@@ -68,6 +68,31 @@ public class SettlementTests
     }
 
     [Fact]
+    public void AWonLevelCountsTheWinQuestAndOnlyItsOwnChaptersAchievements()
+    {
+        var (s, _) = Open(105);
+        using var __ = s;
+        var p = s.Player;
+        p.waveIndex = p.chapterData.WaveList.Count - 1;
+        int winQuest = p.dailyQuestModel.GetQuestState(5).currentDoCount;
+        var rows = s.Context.DataSystem.achievementDatas.Rows.Where(r => r.AchievementType == (int)AchievementTypeEnum.Chapter).ToList();
+        Assert.Contains(rows, r => r.ChapterID == 105);
+        Assert.Contains(rows, r => r.ChapterID != 105);
+
+        Settle(s, true, true);
+        Assert.Equal(winQuest + 1, p.dailyQuestModel.GetQuestState(5).currentDoCount);
+        foreach (var r in rows)
+            Assert.Equal(r.ChapterID == 105 ? Math.Min(1, r.AchievementCount) : 0, p.achievementModel.GetAchievementState(r.ID, r.AchievementType).currentDoCount);
+
+        // a lost level counts neither
+        var (l, _) = Open(104);
+        using var ___ = l;
+        int before = l.Player.dailyQuestModel.GetQuestState(5).currentDoCount;
+        Settle(l, false, false);
+        Assert.Equal(before, l.Player.dailyQuestModel.GetQuestState(5).currentDoCount);
+    }
+
+    [Fact]
     public void TheLastChapterPaysItsFirstClearRewardOnce()
     {
         var (s, _) = Open(103);

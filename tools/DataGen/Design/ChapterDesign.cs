@@ -12,18 +12,20 @@ public sealed record ChapterDef(int Id, string Name, string Theme, int Waves, in
 /// <summary>Chapters and their waves: every wave's monsters, their strength and their slots.</summary>
 public static class ChapterDesign
 {
+    // Strengths from 104 on are fitted to each chapter's monster mix (a golem-heavy mix needs a lower
+    // factor) by the autoplayer's table, so a player who never upgrades loses more often chapter by chapter.
     public static readonly ChapterDef[] Chapters =
     {
         new(101, "Green Meadows", "grass", 5, new[] { 201, 204, 202 }, new[] { 302 }, 0.5f),
         new(102, "Whispering Woods", "forest", 20, new[] { 201, 204, 203, 202, 207 }, new[] { 302 }, 0.8f),
         new(103, "Sunscorch Dunes", "desert", 10, new[] { 204, 203, 215, 209 }, new[] { 303 }, 1.6f),
-        new(104, "Murkmire", "swamp", 10, new[] { 205, 210, 212, 201 }, new[] { 303 }, 2.2f),
-        new(105, "Frostpeak", "snow", 12, new[] { 207, 214, 206, 203 }, new[] { 301 }, 2.9f),
-        new(106, "Ember Depths", "lava", 12, new[] { 211, 213, 206, 209 }, new[] { 301 }, 3.7f),
-        new(107, "Old Keep", "castle", 12, new[] { 209, 203, 208, 204 }, new[] { 303 }, 4.9f),
-        new(108, "Crystal Caverns", "crystal", 15, new[] { 206, 210, 213, 202, 211 }, new[] { 304 }, 5.4f),
-        new(109, "Hollow Graves", "graveyard", 15, new[] { 203, 208, 202, 205, 209 }, new[] { 304 }, 6.4f),
-        new(110, "Dark Citadel", "castle", 15, new[] { 209, 208, 213, 206, 214 }, new[] { 303, 304 }, 7.5f),
+        new(104, "Murkmire", "swamp", 10, new[] { 205, 210, 212, 201 }, new[] { 303 }, 1.05f),
+        new(105, "Frostpeak", "snow", 12, new[] { 207, 214, 206, 203 }, new[] { 301 }, 1.12f),
+        new(106, "Ember Depths", "lava", 12, new[] { 211, 213, 206, 209 }, new[] { 301 }, 1.1f),
+        new(107, "Old Keep", "castle", 12, new[] { 209, 203, 208, 204 }, new[] { 303 }, 1.25f),
+        new(108, "Crystal Caverns", "crystal", 15, new[] { 206, 210, 213, 202, 211 }, new[] { 304 }, 1.37f),
+        new(109, "Hollow Graves", "graveyard", 15, new[] { 203, 208, 202, 205, 209 }, new[] { 304 }, 1.58f),
+        new(110, "Dark Citadel", "castle", 15, new[] { 209, 208, 213, 206, 214 }, new[] { 303, 304 }, 1.35f),
     };
 
     /// <summary>Each wave of a chapter is 6% stronger than its first.</summary>

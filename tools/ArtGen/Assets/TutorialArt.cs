@@ -117,7 +117,11 @@ public static class TutorialArt
                 new[] { 0f, 0.5f, 0.52f, 1f }, SKShaderTileMode.Clamp),
         })
             c.DrawRect(0, 0, 512, 512, veil);
+        // the glow rings the hole only: the target inside stays clear and true to colour
+        c.Save();
+        using (var hole = Circle(256, 256, 131)) c.ClipPath(hole, SKClipOperation.Difference, antialias: true);
         Cel.Glow(c, Circle(256, 256, 134), Palette.Gold, 10, 0.5f);
+        c.Restore();
         using var ring = Cel.StrokePaint(SKColors.White.WithAlpha(217), 5f);
         c.DrawCircle(256, 256, 132, ring);
     });

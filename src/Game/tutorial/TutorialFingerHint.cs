@@ -64,6 +64,25 @@ public abstract class TutorialFingerHint : Component
         return _move.WaitForEnd();
     }
 
+    /// <summary>Two targets of a hint as the open board finds them now.</summary>
+    protected delegate bool FindPair(LevelBattlePanel board, out Transform? first, out Transform? second);
+
+    /// <summary>Starts the pointing loop between the pair the open board finds; with no pair now, nothing.</summary>
+    protected void StartPairLoop(FindPair find, bool showWhileBack)
+    {
+        var board = OpenBoard;
+        if (board == null || !find(board, out _, out _)) return;
+        StartTask(PointLoop(() => PairSide(find, true), () => PairSide(find, false), showWhileBack));
+    }
+
+    private static Transform? PairSide(FindPair find, bool first)
+    {
+        var board = OpenBoard;
+        if (board == null) return null;
+        find(board, out var one, out var two);
+        return first ? one : two;
+    }
+
     /// <summary>The pointing loop between two targets, read again on every pass.</summary>
     protected IEnumerator PointLoop(Func<Transform?> start, Func<Transform?> end, bool showWhileBack)
     {

@@ -10,8 +10,8 @@ public static class QuestRewards
     /// <summary>Type 1 gold, 2 diamonds, 3 that many random hero shard draws; any other type no line.</summary>
     public static List<FixedItemInfo> QuestLines(VorqContext context, int[]? types, int[]? counts)
     {
-        int type = types is { Length: > 0 } ? types[0] : 0;
-        int amount = counts is { Length: > 0 } ? counts[0] : 0;
+        int type = First(types);
+        int amount = First(counts);
         var lines = new List<FixedItemInfo>();
         switch (type)
         {
@@ -21,6 +21,9 @@ public static class QuestRewards
         }
         return lines;
     }
+
+    /// <summary>A daily or weekly quest's table column holds its one reward first; an empty column reads as 0.</summary>
+    public static int First(int[]? column) => column is { Length: > 0 } ? column[0] : 0;
 
     /// <summary>Achievement rewards: 1 gold, 2 diamonds, 3 power (added as an item), 4 random hero shards.</summary>
     public static List<FixedItemInfo> AchievementLines(VorqContext context, AchievementData row)

@@ -13,8 +13,8 @@ public sealed class WeeklyQuestItemController : QuestRowBase
         questData = row;
         content = context;
         weeklyQuestController = controller;
-        int type = row.RewardTpyeGroup is { Length: > 0 } t ? t[0] : 0;
-        int count = row.ItemCount is { Length: > 0 } c ? c[0] : 0;
+        int type = QuestRewards.First(row.RewardTpyeGroup);
+        int count = QuestRewards.First(row.ItemCount);
         Draw(row.QuestName, record.currentDoCount, row.QuestCount, record.state, type is 1 or 2, type, count);
     }
 

@@ -127,7 +127,14 @@ public sealed class BoardHand
     public static Vector2 ScreenOf(UIRect rect) => UICoords.ScreenBounds(rect).Center;
 
     /// <summary>Drags a piece until its first cell is over a screen point, then releases it there.</summary>
-    public void DragTo(UIFightTetromino piece, Func<Vector2> aim, int maxFrames = 120)
+    public void DragTo(UIFightTetromino piece, Func<Vector2> aim, int maxFrames = 120) =>
+        Steer(piece, aim, () => true, maxFrames);
+
+    /// <summary>
+    /// Presses on the piece's first cell, moves past the drag threshold, then steers until that cell
+    /// is over the aim and the extra condition holds, and releases.
+    /// </summary>
+    private void Steer(UIFightTetromino piece, Func<Vector2> aim, Func<bool> ready, int maxFrames)
     {
         var at = ScreenOf(piece.rects[0]);
         _inject(PointerEventKind.Down, at);
@@ -138,7 +145,7 @@ public sealed class BoardHand
         for (int i = 0; i < maxFrames; i++)
         {
             var remaining = aim() - ScreenOf(piece.rects[0]);
-            if (remaining.Length() < 2f) break;
+            if (remaining.Length() < 2f && ready()) break;
             at += remaining;
             _inject(PointerEventKind.Move, at);
             _s.Step();
@@ -168,14 +175,7 @@ public sealed class BoardHand
     public void TapButton(UIButton button) => TapRect((UIRect)button.Transform);
 
     /// <summary>Presses and releases the pointer on a rectangle's centre.</summary>
-    public void TapRect(UIRect rect)
-    {
-        var at = UICoords.ScreenBounds(rect).Center;
-        _inject(PointerEventKind.Down, at);
-        _s.Step();
-        _inject(PointerEventKind.Up, at);
-        _s.Step();
-    }
+    public void TapRect(UIRect rect) => TapAt(ScreenOf(rect));
 
     /// <summary>A press and release at a screen point.</summary>
     public void TapAt(Vector2 at)
@@ -187,37 +187,13 @@ public sealed class BoardHand
     }
 
     /// <summary>A press and release on the piece without moving.</summary>
-    public void Tap(UIFightTetromino piece)
-    {
-        var at = ScreenOf(piece.rects[0]);
-        _inject(PointerEventKind.Down, at);
-        _s.Step();
-        _inject(PointerEventKind.Up, at);
-        _s.Step();
-    }
+    public void Tap(UIFightTetromino piece) => TapAt(ScreenOf(piece.rects[0]));
 
     /// <summary>One drag of a piece until its first cell lies on the first target and all targets are green.</summary>
     public bool Drag(LevelBattlePanel board, UIFightTetromino piece, int[] targets, int maxFrames = 120)
     {
-        var at = ScreenOf(piece.rects[0]);
-        _inject(PointerEventKind.Down, at);
-        _s.Step();
-        at += new Vector2(0, -20);
-        _inject(PointerEventKind.Move, at);
-        _s.Step();
         var aim = board.cells[targets[0]];
-        for (int i = 0; i < maxFrames; i++)
-        {
-            var remaining = ScreenOf(aim.Rect) - ScreenOf(piece.rects[0]);
-            bool green = true;
-            foreach (var t in targets) green &= board.cells[t].ShowsGreen;
-            if (remaining.Length() < 2f && green) break;
-            at += remaining;
-            _inject(PointerEventKind.Move, at);
-            _s.Step();
-        }
-        _inject(PointerEventKind.Up, at);
-        _s.Step();
+        Steer(piece, () => ScreenOf(aim.Rect), () => targets.All(t => board.cells[t].ShowsGreen), maxFrames);
         return board.draggedPiece == null;
     }
 }

@@ -28,11 +28,7 @@ public sealed class UiHand
     {
         if (node == null) { LastRefusal = "no such object"; return false; }
         if (!WaitTappable(node, maxFrames)) return false;
-        var at = Centre(node);
-        _inject(PointerEventKind.Down, at);
-        _s.Step();
-        _inject(PointerEventKind.Up, at);
-        _s.Step();
+        _s.Hand.TapAt(Centre(node));
         return true;
     }
 

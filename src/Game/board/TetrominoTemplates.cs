@@ -15,15 +15,9 @@ public static class TetrominoTemplates
     public static void Register(GameEngine engine, IEnumerable<TetrominoData> shapes)
     {
         var res = engine.Resources;
-        foreach (var shape in shapes)
+        foreach (var row in shapes)
         {
-            var row = shape;
-            if (res.IsRegistered(row.ResPath)) continue;
-            res.Register(row.ResPath, () => Build(row));
-        }
-        foreach (var shape in shapes)
-        {
-            var row = shape;
+            if (!res.IsRegistered(row.ResPath)) res.Register(row.ResPath, () => Build(row));
             if (!res.IsRegistered(row.UIResPath)) res.Register(row.UIResPath, () => BuildDisplay(row));
         }
         if (!res.IsRegistered(GamePath.TetrominosAll)) res.Register(GamePath.TetrominosAll, BuildOverlay);

@@ -29,16 +29,16 @@ public class BattleWindowTests
             s.Player.dailyCheckModel.checkStateTime = PlayerClock.Today;
             Assert.True(s.StepUntil(() => home.RealShown, 600));
             s.StepUntil(() => false, 30);
-            Tap(backend, s, home.gameObject.Find(UIHomePanel.StrikePath)!.GetComponent<UIButton>()!);
+            s.Hand.TapButton(home.gameObject.Find(UIHomePanel.StrikePath)!.GetComponent<UIButton>()!);
             Assert.True(s.ReadyToFight(600),
                 $"board {s.Board != null} stage {s.World.GameStage} canFight {s.World.CurrentFightModel.canFight} home {ui.IsUIShowing<UIHomePanel>()} level {ui.IsUIShowing<LevelBattlePanel>()}");
             s.StepUntil(() => false, 30);
-            Shot(backend, s, formation);
+            WindowShot.Take(backend, s, formation);
 
-            Tap(backend, s, s.Board!.GetComponent<UIButton>("myButtonFight")!);
+            s.Hand.TapButton(s.Board!.GetComponent<UIButton>("myButtonFight")!);
             Assert.True(s.StepUntil(() => s.World.GameStage == GameLevelFightStage.FightStage, 600));
             s.StepUntil(() => false, 90);
-            Shot(backend, s, fight);
+            WindowShot.Take(backend, s, fight);
             Assert.Equal(0, s.Errors);
         }
         var a = PngProbe.Read(formation);
@@ -55,21 +55,5 @@ public class BattleWindowTests
         for (int i = 0; i < a.Rgba.Length && i < b.Rgba.Length; i += 4)
             if (Math.Abs(a.Rgba[i] - b.Rgba[i]) + Math.Abs(a.Rgba[i + 1] - b.Rgba[i + 1]) + Math.Abs(a.Rgba[i + 2] - b.Rgba[i + 2]) > 30) differing++;
         Assert.True(differing > a.Width * a.Height / 5, $"only {differing} pixels differ");
-    }
-
-    private static void Tap(RaylibBackend backend, BattleSession s, UIButton button)
-    {
-        var at = UICoords.ScreenBounds((UIRect)button.Transform).Center;
-        backend.InjectPointerDown(at);
-        s.Step();
-        backend.InjectPointerUp(at);
-        s.Step();
-    }
-
-    private static void Shot(RaylibBackend backend, BattleSession s, string path)
-    {
-        Assert.True(backend.RequestScreenshot(path));
-        s.Step();
-        Assert.True(backend.LastScreenshotOk);
     }
 }

@@ -36,9 +36,7 @@ public class BoardViewsWindowTests
             {
                 s.StepUntil(() => false, 30);
                 var path = Path.Combine(dir, name + ".png");
-                Assert.True(backend.RequestScreenshot(path));
-                s.Step();
-                Assert.True(backend.LastScreenshotOk);
+                WindowShot.Take(backend, s, path);
                 shots.Add(path);
                 return path;
             }

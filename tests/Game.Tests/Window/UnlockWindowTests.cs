@@ -93,9 +93,7 @@ public class UnlockWindowTests
 
     private static void Shot(RaylibBackend backend, BattleSession s, string path)
     {
-        Assert.True(backend.RequestScreenshot(path));
-        s.Step();
-        Assert.True(backend.LastScreenshotOk);
+        WindowShot.Take(backend, s, path);
         File.Copy(path, Path.Combine(Path.GetTempPath(), "unlock-window-" + Path.GetFileName(path)), overwrite: true);
     }
 }

@@ -136,19 +136,7 @@ public sealed partial class MercenaryPanel
     public static UIHeroAttriItemInfo[] AttributesOf(HeroModel model)
     {
         var data = Main.Instance!.context!.DataSystem;
-        float health = 0, damage = 0, range = 0;
-        foreach (var row in data.heroLevelDatas.Rows)
-        {
-            if (row.heroId != model.id || row.BuffId == 0 || row.level > model.level) continue;
-            if (!data.heroLevelBuffDatas.TryGetValue(row.BuffId, out var buff) || buff.paramInt1 == null) continue;
-            foreach (var id in buff.paramInt1)
-            {
-                if (!data.buffDatas.TryGetValue(id, out var b)) continue;
-                if (b.Type == 1) health += b.Count;
-                else if (b.Type == 2) damage += b.Count;
-                else if (b.Type == 5) range += b.Count;
-            }
-        }
+        var (health, damage, range) = HeroStatSums.Of(data, model.id, model.level);
         var level = model.lvData;
         var inv = CultureInfo.InvariantCulture;
         string[] values =

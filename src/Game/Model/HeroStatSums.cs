@@ -1,8 +1,9 @@
-namespace Blockbound.Game.Board;
+namespace Blockbound.Game.Model;
 
 /// <summary>
 /// The level-buff bonuses a hero has earned up to a level, summed by kind: health (buff type 1),
-/// attack (type 2) and range (type 5). The info and mythic views scale their numbers by them.
+/// attack (type 2) and range (type 5). The hero screen and the board's info and mythic views scale
+/// their numbers by them.
 /// </summary>
 public readonly record struct HeroStatSums(float Health, float Attack, float Range)
 {

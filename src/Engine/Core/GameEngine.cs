@@ -25,7 +25,9 @@ public sealed partial class GameEngine : IDisposable
     private readonly List<object> _destroyQueue = new();
     private readonly List<IFrameSystem> _frameSystems = new();
     private IFrameSystem[] _frameSystemBuffer = new IFrameSystem[8];
-    private bool _componentsDirty;
+    // Destroyed components still in the lists above; every walk skips them, and the lists are compacted
+    // once they are a good share, so a frame that destroys a few objects does not walk every component.
+    private int _destroyedInLists;
     private bool _paused;
     private bool _focused = true;
     private IPreferenceStore? _preferences;
@@ -182,13 +184,13 @@ public sealed partial class GameEngine : IDisposable
                 else if (item is Component c) DestroyComponentNow(c);
             }
         }
-        if (_componentsDirty)
+        if (_destroyedInLists > 0 && _destroyedInLists * 8 >= _components.Count)
         {
             _components.RemoveAll(static c => c.Destroyed);
             _frameHooked.RemoveAll(static c => c.Destroyed);
             _lateHooked.RemoveAll(static c => c.Destroyed);
             _fixedHooked.RemoveAll(static c => c.Destroyed);
-            _componentsDirty = false;
+            _destroyedInLists = 0;
         }
     }
 
@@ -206,8 +208,7 @@ public sealed partial class GameEngine : IDisposable
         var parent = node.Transform.Parent;
         if (parent != null) node.Transform.DetachForDestroy();
         else Scene.RemoveRoot(node);
-        MarkDestroyed(node);
-        _componentsDirty = true;
+        _destroyedInLists += MarkDestroyed(node);
     }
 
     private void RunDestroyHooks(Node node)
@@ -217,12 +218,15 @@ public sealed partial class GameEngine : IDisposable
         foreach (var child in node.Transform.ChildrenSnapshot()) RunDestroyHooks(child.Node);
     }
 
-    private static void MarkDestroyed(Node node)
+    /// <summary>Marks a subtree destroyed; returns how many of its components the engine's lists hold.</summary>
+    private static int MarkDestroyed(Node node)
     {
         node.Destroyed = true;
         node.ActiveCache = false;
         node.Transform.Destroyed = true;
-        foreach (var child in node.Transform.Children) MarkDestroyed(child.Node);
+        int listed = node.Components.Count - 1; // the transform is not listed
+        foreach (var child in node.Transform.Children) listed += MarkDestroyed(child.Node);
+        return listed;
     }
 
     private void DestroyComponentNow(Component c)
@@ -230,7 +234,7 @@ public sealed partial class GameEngine : IDisposable
         if (c.Destroyed) return;
         c.RunDestroy();
         if (c.IsNodeAttached) c.Node.RemoveComponentInstance(c);
-        _componentsDirty = true;
+        _destroyedInLists++;
     }
 
     public void Dispose()

@@ -21,7 +21,7 @@ public class Transform : Component
     [NoClone] private bool _inverseDirty = true;
     [NoClone] private bool _replaced;
 
-    /// <summary>Raised after this transform or an ancestor moved; UI layout listens to it.</summary>
+    /// <summary>Raised after this transform's own local values changed (not an ancestor's); UI layout listens to it.</summary>
     protected virtual void OnTransformChanged() { }
 
     public Transform? Parent => _parent;
@@ -151,7 +151,18 @@ public class Transform : Component
         _dirty = true;
         _inverseDirty = true;
         OnTransformChanged();
-        for (int i = 0; i < _children.Count; i++) _children[i].MarkDirty();
+        for (int i = 0; i < _children.Count; i++) _children[i].MarkSubtreeDirty();
+    }
+
+    // Only this transform's own values changed, so only it hears of it. A dirty transform's subtree is
+    // dirty already (a matrix is refreshed only after its parent's), which keeps repeated moves of a
+    // large UI tree cheap while nobody reads it.
+    private void MarkSubtreeDirty()
+    {
+        if (_dirty) return;
+        _dirty = true;
+        _inverseDirty = true;
+        for (int i = 0; i < _children.Count; i++) _children[i].MarkSubtreeDirty();
     }
 
     // --- hierarchy -------------------------------------------------------------------------------

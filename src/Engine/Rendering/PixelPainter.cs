@@ -95,14 +95,28 @@ public sealed class PixelPainter
         _px[i + 3] = outA;
     }
 
+    public Texture ToTexture(string name) => new(Width, Height, ToPixels(), name);
+
+    /// <summary>
+    /// A texture of <paramref name="width"/> x <paramref name="height"/> that <paramref name="paint"/>
+    /// paints when its pixels are first wanted: headless, a painted picture nobody draws costs nothing.
+    /// </summary>
+    public static Texture Later(int width, int height, string name, Action<PixelPainter> paint) =>
+        Texture.Deferred(width, height, () =>
+        {
+            var p = new PixelPainter(width, height);
+            paint(p);
+            return p.ToPixels();
+        }, name);
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Texture ToTexture(string name)
+    public byte[] ToPixels()
     {
         var bytes = new byte[_px.Length];
         for (int i = 0; i < _px.Length; i++) bytes[i] = (byte)Math.Clamp((int)MathF.Round(_px[i] * 255), 0, 255);
         // Transparent pixels take their neighbours' colour, so filtering at edges never darkens.
         for (int i = 0; i < bytes.Length; i += 4)
             if (bytes[i + 3] == 0) { bytes[i] = bytes[i + 1] = bytes[i + 2] = 0; }
-        return new Texture(Width, Height, bytes, name);
+        return bytes;
     }
 }

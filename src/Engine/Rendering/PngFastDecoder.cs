@@ -20,8 +20,9 @@ public static class PngFastDecoder
     public static byte[]? TryDecode(byte[] bytes, out int width, out int height) => TryDecode(bytes, out width, out height, checkOnly: false);
 
     /// <summary>
-    /// True when <see cref="TryDecode(byte[], out int, out int)"/> will give the pixels: the file is
-    /// read through (inflated, its rows' filters checked) without making them.
+    /// True when the file is of the kind <see cref="TryDecode(byte[], out int, out int)"/> reads, from its
+    /// chunks alone: nothing is inflated, so a damaged stream shows only when the pixels are made (content
+    /// bundles are checksummed before this).
     /// </summary>
     public static bool CanDecode(byte[] bytes, out int width, out int height) => TryDecode(bytes, out width, out height, checkOnly: true) != null;
 
@@ -73,6 +74,7 @@ public static class PngFastDecoder
             pos += 12 + length;
         }
         if (channels == 0 || idatChunks == 0 || !ended) return null;
+        if (checkOnly) return Array.Empty<byte>();
 
         // One compressed stream: the IDAT payloads joined.
         Stream compressed;
@@ -111,10 +113,7 @@ public static class PngFastDecoder
                     read += n;
                 }
             }
-            if (!checkOnly) return Unfilter(raw, width, height, channels);
-            for (int y = 0; y < height; y++)
-                if (raw[y * (stride + 1)] > 4) return null;
-            return Array.Empty<byte>();
+            return Unfilter(raw, width, height, channels);
         }
         finally { ArrayPool<byte>.Shared.Return(raw); }
     }

@@ -30,8 +30,8 @@ public sealed class Texture : IAliveObject
     // Pixels made on first use: a picture that is loaded but never drawn or read (headless) costs no memory.
     private Func<byte[]>? _decode;
 
-    /// <summary>A texture whose pixels <paramref name="decode"/> makes when they are first wanted.</summary>
-    internal static Texture Deferred(int width, int height, Func<byte[]> decode, string name) => new(width, height, decode, name);
+    /// <summary>A texture whose pixels <paramref name="decode"/> makes when they are first wanted (drawn or read).</summary>
+    public static Texture Deferred(int width, int height, Func<byte[]> decode, string name) => new(width, height, decode, name);
 
     private Texture(int width, int height, Func<byte[]> decode, string name)
     {

@@ -151,6 +151,9 @@ public abstract class ModelEntityBase : VorqContextEntity
                 leftOut = true;
                 continue;
             }
+            // A file that already holds these bytes stays out of the batch: a full save used to rewrite
+            // every unchanged file with its flush and rename. Reading it back costs far less.
+            if (SaveTransaction.MayLeaveOutUnchanged && IsOnDisk(path, bytes)) continue;
             files.Add((path, bytes));
             dir ??= Path.GetDirectoryName(path);
         }
@@ -158,6 +161,19 @@ public abstract class ModelEntityBase : VorqContextEntity
         // Only a save that wrote everything ends a run of failures (and so lets the next one show its tip).
         if (written) SaveFailureReport.Succeeded();
         return written;
+    }
+
+    private static bool IsOnDisk(string path, byte[] bytes)
+    {
+        var fs = SaveTransaction.FileSystem;
+        try
+        {
+            return fs.Probe(path) == SavePathKind.File && fs.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return false; // unreadable: written as any changed file
+        }
     }
 
     // The save up to the write: the hook, the text and its log line; none when it failed (logged).

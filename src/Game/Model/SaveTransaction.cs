@@ -35,6 +35,12 @@ public static class SaveTransaction
         set => S.fileSystem = value;
     }
 
+    /// <summary>
+    /// Whether a file that already holds its bytes may be left out of a batch: not while a batch whose
+    /// renames failed waits to be finished (the files may still change under it), nor once saving stopped.
+    /// </summary>
+    public static bool MayLeaveOutUnchanged => S.pendingDir == null && S.stoppedBecause == null;
+
     /// <summary>Refuses every later write of this run (start-up met a save it may not read).</summary>
     public static void StopSaving(string reason) => S.stoppedBecause = reason;
 
@@ -134,7 +140,11 @@ public static class SaveTransaction
         var fs = FileSystem;
         var record = Path.Combine(dir, RecordName);
         var kind = fs.Probe(record);
-        if (kind == SavePathKind.Absent) return;
+        if (kind == SavePathKind.Absent)
+        {
+            NothingPendingIn(dir);
+            return;
+        }
         if (kind == SavePathKind.Other)
             throw new SaveFolderException(record, "is not a file, so an unfinished save cannot be finished");
         byte[] bytes;
@@ -164,6 +174,14 @@ public static class SaveTransaction
         }
         try { fs.Delete(record); }
         catch (Exception ex) { throw new SaveFolderException(record, "could not be removed after an unfinished save was finished: " + ex.Message, ex); }
+        NothingPendingIn(dir);
+    }
+
+    // A folder replayed to the end holds no unfinished batch, whoever replayed it.
+    private static void NothingPendingIn(string dir)
+    {
+        var s = S;
+        if (s.pendingDir == dir) s.pendingDir = null;
     }
 
     /// <summary>Removes the temporary files that a stop before a commit left; the files they were meant to replace are whole.</summary>

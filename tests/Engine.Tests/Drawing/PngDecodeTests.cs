@@ -111,8 +111,12 @@ public class PngDecodeTests
         Assert.Null(PngFastDecoder.TryDecode(good[..(good.Length / 2)], out _, out _));
         var badFilter = Encode(16, 16, 6, y => y == 3 ? 7 : 0);
         Assert.Null(PngFastDecoder.TryDecode(badFilter, out _, out _));
-        Assert.False(PngFastDecoder.CanDecode(badFilter, out _, out _));
         Assert.True(PngFastDecoder.CanDecode(good, out int w, out int h) && (w, h) == (16, 16));
+        Assert.False(PngFastDecoder.CanDecode(good[..(good.Length / 2)], out _, out _));
+        // the check reads chunks only: a damaged stream is found when the pixels are first wanted
+        var late = ImageDecoder.DecodePngDeferred(badFilter, "damaged");
+        Assert.Equal((16, 16), (late.Width, late.Height));
+        Assert.ThrowsAny<Exception>(() => late.Pixels);
         Assert.Null(PngFastDecoder.TryDecode(new byte[40], out _, out _));
     }
 

@@ -17,6 +17,7 @@ public class SaveFailureTests
         var before = AccountStartTests.SaveFiles.ToDictionary(n => n, h.ReadSave);
         SaveTransaction.FileSystem = new FaultyFileSystem { DiskFull = true };
         h.Player.playTimes = 3;
+        h.Player.patrolModel.currentRapidCount = 3;
 
         Assert.False(h.Player.saveAll());
         Assert.False(h.Player.SaveAfterGrant(h.Player.patrolModel));
@@ -43,10 +44,13 @@ public class SaveFailureTests
         using var h = GameHarness.Start();
         var faulty = new FaultyFileSystem { DiskFull = true };
         SaveTransaction.FileSystem = faulty;
+        // each save has something new to write (a file that already holds its bytes is left alone)
+        h.Player.playTimes = 1;
         h.Player.SaveEntity();
         faulty.DiskFull = false;
         Assert.True(h.Player.SaveEntity());
         faulty.DiskFull = true;
+        h.Player.playTimes = 2;
         h.Player.SaveEntity();
         Assert.Equal(2, TipsShown(h).Count);
     }

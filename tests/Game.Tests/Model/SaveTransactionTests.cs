@@ -82,6 +82,33 @@ public class SaveTransactionTests
     }
 
     [Fact]
+    public void ASaveLeavesOutTheFilesThatAlreadyHoldItsBytesAndRewritesOnesChangedBehindItsBack()
+    {
+        using var h = GameHarness.Start();
+        Change(h, 1);
+        Assert.True(h.Player.saveAll());
+        var counted = new FaultyFileSystem();
+        SaveTransaction.FileSystem = counted;
+
+        Assert.True(h.Player.saveAll());
+        Assert.Empty(counted.Steps);
+
+        h.Player.playTimes = 9;
+        Assert.True(h.Player.saveAll());
+        Assert.NotEmpty(counted.Steps);
+        Assert.All(counted.Steps, s => Assert.Contains("UserModel.json", s));
+        Assert.Contains("\"playTimes\": 9", h.ReadSave("UserModel"));
+
+        var patrol = h.ReadSave("PatrolModel");
+        File.WriteAllText(h.SavePath("PatrolModel"), patrol.Replace("\"currentRapidCount\": 1", "\"currentRapidCount\": 4"));
+        counted.Steps.Clear();
+        Assert.True(h.Player.saveAll());
+        Assert.Equal(patrol, h.ReadSave("PatrolModel"));
+        Assert.NotEmpty(counted.Steps);
+        Assert.All(counted.Steps, s => Assert.Contains("PatrolModel.json", s));
+    }
+
+    [Fact]
     public void AStopDuringTheReplayIsFinishedByTheNextReplay()
     {
         using var h = GameHarness.Start();
@@ -97,9 +124,10 @@ public class SaveTransactionTests
         var old = ReadAll(h);
         Change(h, 2);
 
-        // Stop right after the record was published, then stop the replay at each of its steps.
+        // Stop right after the record was published, then stop the replay at each of its steps (the renames and the record's removal).
         int published = counted.Steps.IndexOf("rename " + SaveTransaction.RecordName) + 1;
-        for (int replayStep = 1; replayStep <= 17; replayStep++)
+        int finished = counted.Steps.IndexOf("delete " + SaveTransaction.RecordName) + 1;
+        for (int replayStep = 1; replayStep <= finished - published; replayStep++)
         {
             WriteAll(h, old);
             SaveTransaction.FileSystem = new FaultyFileSystem { CrashAt = published + 1 };
@@ -120,8 +148,11 @@ public class SaveTransactionTests
         using var first = GameHarness.Start();
         first.Player.playTimes = 1;
         first.Player.saveAll();
+        // a batch of the same two files as the stopped one, to count its steps
         var counted = new FaultyFileSystem();
         SaveTransaction.FileSystem = counted;
+        first.Player.playTimes = 5;
+        first.Player.pathToGlory.freeSpinCount = 5;
         first.Player.saveAll();
         first.Player.playTimes = 7;
         first.Player.pathToGlory.freeSpinCount = 7;
@@ -182,6 +213,7 @@ public class SaveTransactionTests
         var faulty = new FaultyFileSystem { FailRenamesOf = "__PatrolModel.json" };
         SaveTransaction.FileSystem = faulty;
         h.Player.playTimes = 8;
+        h.Player.patrolModel.currentRapidCount = 8;
         Assert.False(h.Player.saveAll());
         Assert.True(File.Exists(RecordPath(h)));
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -7,7 +8,8 @@ namespace Blockbound.Game.Services.Telemetry;
 /// <summary>
 /// Keeps the records one desktop SDK stand-in was given, in memory (tests read them there) and, when
 /// the engine has a data directory, as JSON lines appended to one file. Each record is appended and
-/// flushed at once; the file rotates like the game log (1 MiB, three files kept).
+/// flushed at once; the file rotates like the game log (1 MiB, three files kept). Only this sink writes its file,
+/// so its size is looked at once and then counted.
 /// </summary>
 public sealed class TelemetrySink
 {
@@ -57,23 +59,25 @@ public sealed class TelemetrySink
 
     public static string ToJson(TelemetryRecord record)
     {
-        var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer, WriterOptions))
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var w = new Utf8JsonWriter(buffer, WriterOptions)) WriteRecord(w, record);
+        return Utf8.GetString(buffer.WrittenSpan);
+    }
+
+    private static void WriteRecord(Utf8JsonWriter w, TelemetryRecord record)
+    {
+        w.WriteStartObject();
+        w.WriteString("time", record.Time.ToString("yyyy-MM-dd'T'HH:mm:ss.fffzzz", CultureInfo.InvariantCulture));
+        w.WriteNumber("seq", record.Seq);
+        w.WriteString("event", record.Event);
+        w.WriteStartObject("properties");
+        foreach (var (key, value) in record.Properties)
         {
-            w.WriteStartObject();
-            w.WriteString("time", record.Time.ToString("yyyy-MM-dd'T'HH:mm:ss.fffzzz", CultureInfo.InvariantCulture));
-            w.WriteNumber("seq", record.Seq);
-            w.WriteString("event", record.Event);
-            w.WriteStartObject("properties");
-            foreach (var (key, value) in record.Properties)
-            {
-                w.WritePropertyName(key);
-                WriteValue(w, value);
-            }
-            w.WriteEndObject();
-            w.WriteEndObject();
+            w.WritePropertyName(key);
+            WriteValue(w, value);
         }
-        return Utf8.GetString(buffer.ToArray());
+        w.WriteEndObject();
+        w.WriteEndObject();
     }
 
     private static void WriteValue(Utf8JsonWriter w, object? value)
@@ -99,24 +103,45 @@ public sealed class TelemetrySink
         w.WriteRawValue(text, skipInputValidation: true);
     }
 
+    // One line buffer and writer for the sink's life; the file's size is known after the first look.
+    private readonly ArrayBufferWriter<byte> _line = new(512);
+    private Utf8JsonWriter? _writer;
+    private long _length = -1;
+
     private void Write(TelemetryRecord record)
     {
-        var line = ToJson(record) + "\n";
+        _line.ResetWrittenCount();
+        if (_writer == null) _writer = new Utf8JsonWriter(_line, WriterOptions);
+        else _writer.Reset(_line);
+        WriteRecord(_writer, record);
+        _writer.Flush();
+        _line.GetSpan(1)[0] = (byte)'\n';
+        _line.Advance(1);
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path!)!);
-            var info = new FileInfo(Path!);
-            if (info.Exists && info.Length >= _maxBytes) Rotate();
-            using var stream = new FileStream(Path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            stream.Write(Utf8.GetBytes(line));
-            stream.Flush();
+            if (_length < 0)
+            {
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path!)!);
+                var info = new FileInfo(Path!);
+                _length = info.Exists ? info.Length : 0;
+            }
+            if (_length >= _maxBytes)
+            {
+                Rotate();
+                _length = 0;
+            }
+            // unbuffered: each line reaches the file as it is written
+            using (var stream = new FileStream(Path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
+                stream.Write(_line.WrittenSpan);
+            _length += _line.WrittenCount;
             _fileFailed = false;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            // Telemetry must never stop the game; say so once per failure streak.
+            // Telemetry must never stop the game; say so once per failure streak. The size is looked at again.
             if (!_fileFailed) GameLog.Warning("Telemetry file {0} cannot be written: {1}", Name, ex.Message);
             _fileFailed = true;
+            _length = -1;
         }
     }
 

@@ -22,19 +22,13 @@ public sealed class AesFileDecryption : IBundleDecryption
         return Bundle.FromBytesAsync(DecryptFile(fileInfo.FilePath), fileInfo.Crc);
     }
 
+    // One pass over the whole file: a stream decrypting in small blocks into a growing buffer cost
+    // several times as much for the megabyte bundles the first fight opens.
     private static byte[] DecryptFile(string path)
     {
         using var aes = Aes.Create();
-        aes.Mode = CipherMode.CBC;
-        aes.Padding = PaddingMode.PKCS7;
         aes.Key = GetByteArray(32);
-        aes.IV = GetByteArray(16);
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        using var decryptor = aes.CreateDecryptor();
-        using var crypto = new CryptoStream(file, decryptor, CryptoStreamMode.Read);
-        using var plain = new MemoryStream();
-        crypto.CopyTo(plain);
-        return plain.ToArray();
+        return aes.DecryptCbc(File.ReadAllBytes(path), GetByteArray(16), PaddingMode.PKCS7);
     }
 
     /// <summary>The first <paramref name="keyBytes"/> UTF-8 bytes of the hash of the application identifier.</summary>

@@ -27,11 +27,25 @@ public sealed class VorqContext
             ?? throw new InvalidOperationException("The root's \"Camera\" child has no camera component");
     }
 
+    // The six systems also sit in fields: the game reaches them many times a frame.
+    private SDKManager? sdk;
+    private DataSystem? data;
+    private AudioSystem? audio;
+    private AccountSystem? account;
+    private UISystem? ui;
+    private GameWorld? world;
+
     public void Register<T>(T system) where T : IGameSystem
     {
         var key = typeof(T);
         if (!systems.ContainsKey(key)) order.Add(key);
         systems[key] = system;
+        if (key == typeof(SDKManager)) sdk = system as SDKManager;
+        else if (key == typeof(DataSystem)) data = system as DataSystem;
+        else if (key == typeof(AudioSystem)) audio = system as AudioSystem;
+        else if (key == typeof(AccountSystem)) account = system as AccountSystem;
+        else if (key == typeof(UISystem)) ui = system as UISystem;
+        else if (key == typeof(GameWorld)) world = system as GameWorld;
     }
 
     public T Get<T>() where T : IGameSystem
@@ -56,12 +70,12 @@ public sealed class VorqContext
 
     public void VorqUpdate() => GWorld.WorldUpdate();
 
-    public DataSystem DataSystem => Get<DataSystem>();
-    public AudioSystem GameAudioSystem => Get<AudioSystem>();
-    public AccountSystem PlayerSystem => Get<AccountSystem>();
-    public UISystem GameUISystem => Get<UISystem>();
-    public GameWorld GWorld => Get<GameWorld>();
-    public SDKManager GameSDK => Get<SDKManager>();
+    public DataSystem DataSystem => data ?? Get<DataSystem>();
+    public AudioSystem GameAudioSystem => audio ?? Get<AudioSystem>();
+    public AccountSystem PlayerSystem => account ?? Get<AccountSystem>();
+    public UISystem GameUISystem => ui ?? Get<UISystem>();
+    public GameWorld GWorld => world ?? Get<GameWorld>();
+    public SDKManager GameSDK => sdk ?? Get<SDKManager>();
     public VorqRoot Root => root;
     public Camera Camera => camera;
     public UserModel Player => PlayerSystem.user;

@@ -38,8 +38,10 @@ public sealed partial class GameEngine
     private void RunStartHooks()
     {
         if (_startQueue.Count == 0) return;
-        var batch = _startQueue.ToArray();
-        _startQueue.Clear();
+        // the queue is swapped for the spare one: starts queued by these starts wait for the next frame
+        var batch = _startQueue;
+        _startQueue = _startSpare;
+        _startSpare = batch;
         foreach (var c in batch)
         {
             c.StartQueued = false;
@@ -51,6 +53,7 @@ public sealed partial class GameEngine
             c.Started = true;
             InvokeHook(c, "start", static x => x.OnStart());
         }
+        batch.Clear();
     }
 
     private void RunComponentHook(HookMask hook)

@@ -21,7 +21,7 @@ public sealed partial class GameEngine : IDisposable
     // Per hook, only the components whose type overrides it, so a frame walks no idle ones.
     private readonly List<Component> _frameHooked = new(), _lateHooked = new(), _fixedHooked = new();
     private Component[] _componentBuffer = new Component[64];
-    private readonly List<Component> _startQueue = new();
+    private List<Component> _startQueue = new(), _startSpare = new();
     private readonly List<object> _destroyQueue = new();
     private readonly List<IFrameSystem> _frameSystems = new();
     private IFrameSystem[] _frameSystemBuffer = new IFrameSystem[8];

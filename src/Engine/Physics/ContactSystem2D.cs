@@ -83,6 +83,8 @@ public sealed class ContactSystem2D : IFrameSystem
         _contacts.EnsureCapacity(colliders * 3);
         _enters.EnsureCapacity(colliders * 4);
         _exits.EnsureCapacity(colliders * 4);
+        // a collider of the common size spans up to four cells; room for twice that
+        _grid.Reserve(colliders * 8);
     }
 
     internal void Remove(Collider2D c)

@@ -112,6 +112,9 @@ internal sealed class SpatialGrid
 
     private static long Key(int x, int y) => ((long)x << 32) ^ (uint)y;
 
+    /// <summary>Room for this many shape-cell entries, made ahead so that no later build grows.</summary>
+    public void Reserve(int entries) => EnsureCapacity(entries);
+
     private void EnsureCapacity(int entries)
     {
         if (_entryShape.Length < entries)

@@ -20,7 +20,10 @@ public sealed class ActorGrid
     private int _builtFrame = -1;
     private long _builtPasses = -1;
     private int _minX, _minY, _width, _height;
-    private List<int>[] _cells = Array.Empty<List<int>>();
+    // Each cell's actors as a chain through _next, in list order: flat arrays that a fight's builds
+    // reuse (lists per cell kept growing as crowds moved from cell to cell).
+    private int[] _head = Array.Empty<int>();
+    private int[] _next = Array.Empty<int>();
     private int[] _cellOf = Array.Empty<int>();
     private readonly List<int> _outside = new();
     private readonly List<int> _candidates = new();
@@ -44,7 +47,11 @@ public sealed class ActorGrid
         _builtFrame = engine.Time.FrameCount;
         _builtPasses = _tweens!.Passes;
         int n = list.Count;
-        if (_cellOf.Length < n) _cellOf = new int[Math.Max(n, _cellOf.Length * 2)];
+        if (_cellOf.Length < n)
+        {
+            _cellOf = new int[Math.Max(n, _cellOf.Length * 2)];
+            _next = new int[_cellOf.Length];
+        }
         int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
         for (int i = 0; i < n; i++)
         {
@@ -70,29 +77,46 @@ public sealed class ActorGrid
         _width = maxX - minX + 5;
         _height = maxY - minY + 5;
         int cells = _width * _height;
-        if (_cells.Length < cells)
-        {
-            var grown = new List<int>[Math.Max(cells, _cells.Length * 2)];
-            Array.Copy(_cells, grown, _cells.Length);
-            for (int i = _cells.Length; i < grown.Length; i++) grown[i] = new List<int>(4);
-            _cells = grown;
-        }
-        for (int c = 0; c < cells; c++) _cells[c].Clear();
+        // room for a battlefield's spread from the first build, so that a fight spreading out grows nothing
+        if (_head.Length < cells) _head = new int[Math.Max(Math.Max(cells, 4096), _head.Length * 2)];
+        Array.Fill(_head, Outside, 0, cells);
         for (int i = 0; i < n; i++)
         {
             var t = list[i].transform;
             if (t == null)
             {
                 _cellOf[i] = Outside;
-                _outside.Add(i);
                 continue;
             }
             int c = CellIndex(t.Position);
             _cellOf[i] = c;
             list[i].gridIndex = i;
-            if (c == Outside) _outside.Add(i);
-            else _cells[c].Add(i); // in list order
         }
+        // Pushed from the back, so each chain runs in list order.
+        for (int i = n - 1; i >= 0; i--)
+        {
+            int c = _cellOf[i];
+            if (c == Outside) continue;
+            _next[i] = _head[c];
+            _head[c] = i;
+        }
+        for (int i = 0; i < n; i++)
+            if (_cellOf[i] == Outside) _outside.Add(i);
+    }
+
+    private void Unlink(int cell, int index)
+    {
+        ref int link = ref _head[cell];
+        while (link != Outside && link != index) link = ref _next[link];
+        if (link == index) link = _next[index];
+    }
+
+    private void Link(int cell, int index)
+    {
+        ref int link = ref _head[cell];
+        while (link != Outside && link < index) link = ref _next[link];
+        _next[index] = link;
+        link = index;
     }
 
     private int CellIndex(Vector3 p)
@@ -110,11 +134,14 @@ public sealed class ActorGrid
         int was = _cellOf[index];
         if (now == was) return;
         if (was == Outside) _outside.Remove(index);
-        else _cells[was].Remove(index);
+        else Unlink(was, index);
         _cellOf[index] = now;
-        var into = now == Outside ? _outside : _cells[now];
-        int at = into.BinarySearch(index);
-        into.Insert(at < 0 ? ~at : at, index);
+        if (now != Outside) Link(now, index);
+        else
+        {
+            int at = _outside.BinarySearch(index);
+            _outside.Insert(at < 0 ? ~at : at, index);
+        }
     }
 
     /// <summary>
@@ -159,8 +186,7 @@ public sealed class ActorGrid
 
     private void ConsiderCell(List<GameActorEntity> list, int cell, Vector3 from, float range, ref int best, ref float bestDistance)
     {
-        var items = _cells[cell];
-        for (int k = 0; k < items.Count; k++) Consider(list, items[k], from, range, ref best, ref bestDistance);
+        for (int i = _head[cell]; i != Outside; i = _next[i]) Consider(list, i, from, range, ref best, ref bestDistance);
     }
 
     private static void Consider(List<GameActorEntity> list, int i, Vector3 from, float range, ref int best, ref float bestDistance)
@@ -190,7 +216,8 @@ public sealed class ActorGrid
             int x0 = Math.Max(Cell(center.X - radius) - _minX, 0), x1 = Math.Min(Cell(center.X + radius) - _minX, _width - 1);
             int y0 = Math.Max(Cell(center.Y - radius) - _minY, 0), y1 = Math.Min(Cell(center.Y + radius) - _minY, _height - 1);
             for (int y = y0; y <= y1; y++)
-                for (int x = x0; x <= x1; x++) _candidates.AddRange(_cells[y * _width + x]);
+                for (int x = x0; x <= x1; x++)
+                    for (int i = _head[y * _width + x]; i != Outside; i = _next[i]) _candidates.Add(i);
         }
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_candidates).Sort();
         float r2 = radius * radius;

@@ -28,24 +28,7 @@ public sealed class Bullet : Entity
         damage = dmg;
         damageType = kind;
         damageList = BulletManager.RentList();
-        if (!loaded)
-        {
-            var template = ResLoader.Load<Node>(GamePath.GetFlyObjectPath(name), ResLoadMode.Resources);
-            if (template == null)
-            {
-                GameLog.Error(name + "加载失败");
-                return;
-            }
-            var go = Templates.Instantiate(template);
-            go.Name = name;
-            go.Transform.LocalScale = Vector3.One;
-            go.Transform.LocalPosition = Vector3.Zero;
-            go.Transform.LocalRotation = Quaternion.Identity;
-            CreateEnity(go);
-            loaded = true;
-            // Ready before the first scan, so the first frame's contacts are handled in that frame.
-            BulletContacts.For(go.Engine);
-        }
+        if (!Load(name)) return;
         controller ??= gameObject!.GetComponent<BulletController>();
         if (controller == null) return;
         controller.InitBullet(skill, this, direction, shooter);
@@ -56,6 +39,38 @@ public sealed class Bullet : Entity
         flight = BulletManager.NextFlight();
         gameObject!.SetActive(true);
         controller.FireBullet(direction);
+    }
+
+    /// <summary>Makes the bullet's scene object from its fly-object template, once; false when there is none (logged).</summary>
+    internal bool Load(string name)
+    {
+        if (loaded) return true;
+        var template = ResLoader.Load<Node>(GamePath.GetFlyObjectPath(name), ResLoadMode.Resources);
+        if (template == null)
+        {
+            GameLog.Error(name + "加载失败");
+            return false;
+        }
+        var go = Templates.Instantiate(template);
+        go.Name = name;
+        go.Transform.LocalScale = Vector3.One;
+        go.Transform.LocalPosition = Vector3.Zero;
+        go.Transform.LocalRotation = Quaternion.Identity;
+        CreateEnity(go);
+        loaded = true;
+        // Ready before the first scan, so the first frame's contacts are handled in that frame.
+        BulletContacts.For(go.Engine);
+        return true;
+    }
+
+    /// <summary>Made ahead for its pool: loaded and switched off until its first flight.</summary>
+    internal bool Park(string name)
+    {
+        resName = name;
+        if (!Load(name)) return false;
+        controller ??= gameObject!.GetComponent<BulletController>();
+        gameObject!.SetActive(false);
+        return true;
     }
 
     public void release()

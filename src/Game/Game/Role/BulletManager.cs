@@ -12,8 +12,14 @@ public static class BulletManager
         public readonly HashSet<Bullet> listed = new();
         public readonly Stack<List<GameActorEntity>> lists = new();
         public readonly List<GameActorEntity> detect = new(32);
+        public readonly Dictionary<string, int> made = new();
+        public int listsMade;
         public long flights;
     }
+
+    // An empty pool doubles what it has made (up to this many at once), so a fight that keeps
+    // reaching new peaks of bullets in flight soon stops making any.
+    private const int MostMadeAtOnce = 32;
 
     private static State S => GameStatics.Get<State>();
 
@@ -29,7 +35,15 @@ public static class BulletManager
         }
     }
 
-    internal static List<GameActorEntity> RentList() => S.lists.Count > 0 ? S.lists.Pop() : new List<GameActorEntity>(8);
+    internal static List<GameActorEntity> RentList()
+    {
+        var s = S;
+        if (s.lists.Count > 0) return s.lists.Pop();
+        int more = Math.Clamp(s.listsMade, 1, MostMadeAtOnce);
+        s.listsMade += more;
+        for (int i = 1; i < more; i++) s.lists.Push(new List<GameActorEntity>(8));
+        return new List<GameActorEntity>(8);
+    }
 
     internal static void ReturnList(List<GameActorEntity> list)
     {
@@ -55,7 +69,18 @@ public static class BulletManager
             stack = new Stack<Bullet>();
             pool[name] = stack;
         }
-        return stack.Count > 0 ? stack.Pop() : new Bullet();
+        if (stack.Count > 0) return stack.Pop();
+        var s = S;
+        s.made.TryGetValue(name, out int made);
+        int more = Math.Clamp(made, 1, MostMadeAtOnce);
+        s.made[name] = made + more;
+        for (int i = 1; i < more; i++)
+        {
+            var parked = new Bullet();
+            if (!parked.Park(name)) break;
+            stack.Push(parked);
+        }
+        return new Bullet();
     }
 
     private static void List(Bullet b)
@@ -111,6 +136,7 @@ public static class BulletManager
         foreach (var stack in s.bulletPool.Values)
             foreach (var b in stack) b.DestroyEntity();
         s.bulletPool.Clear();
+        s.made.Clear();
         s.bulletList.Clear();
         s.listed.Clear();
     }

@@ -65,6 +65,9 @@ public sealed class ActorGrid
             if (cy > maxY) maxY = cy;
         }
         _outside.Clear();
+        // every actor is a candidate at most once: room for all of them, so no search grows the buffers
+        _outside.EnsureCapacity(n);
+        _candidates.EnsureCapacity(n);
         if (minX > maxX)
         {
             _width = _height = 0;

@@ -244,6 +244,7 @@ public sealed partial class GameEngine : IDisposable
         _threadCurrent = this;
         foreach (var root in Scene.Roots.ToArray()) DestroyNow(root);
         FlushDestroyed();
+        Statics.DisposeHeld();
         _threadCurrent = previous == this ? null : previous;
         Backend.Dispose();
         if (_current == this) _current = null;

@@ -35,4 +35,10 @@ public sealed class StaticStore
     }
 
     public void ResetAll() => Array.Clear(_values);
+
+    /// <summary>Disposes the values that hold resources (open files) as the engine ends; they stay readable.</summary>
+    internal void DisposeHeld()
+    {
+        foreach (var v in _values) (v as IDisposable)?.Dispose();
+    }
 }

@@ -25,6 +25,9 @@ public class TelemetrySinkTests
             for (int i = 0; i < 40; i++) sink.Append("open");
             Assert.True(File.Exists(path + ".1") && File.Exists(path + ".2"));
             Assert.False(File.Exists(path + ".3"));
+            // the open file is let go before it rotates: no file grows past the limit by more than a line
+            Assert.All(new[] { path, path + ".1", path + ".2" }, f => Assert.InRange(new FileInfo(f).Length, 1, 400 + 100));
+            sink.Dispose();
             Assert.Equal(41, sink.Records.Count);
             Assert.Equal(41, sink.Records[^1].Seq);
         }

@@ -11,7 +11,7 @@ namespace Blockbound.Game.Services.Telemetry;
 /// flushed at once; the file rotates like the game log (1 MiB, three files kept). Only this sink writes its file,
 /// so its size is looked at once and then counted.
 /// </summary>
-public sealed class TelemetrySink
+public sealed class TelemetrySink : IDisposable
 {
     public const long MaxBytes = 1024 * 1024;
     public const int Keep = 3;
@@ -103,10 +103,12 @@ public sealed class TelemetrySink
         w.WriteRawValue(text, skipInputValidation: true);
     }
 
-    // One line buffer and writer for the sink's life; the file's size is known after the first look.
+    // One line buffer and writer for the sink's life; the file stays open between lines (unbuffered,
+    // so each line is in the file as it is written) and its size is counted.
     private readonly ArrayBufferWriter<byte> _line = new(512);
     private Utf8JsonWriter? _writer;
-    private long _length = -1;
+    private FileStream? _file;
+    private long _length;
 
     private void Write(TelemetryRecord record)
     {
@@ -119,31 +121,36 @@ public sealed class TelemetrySink
         _line.Advance(1);
         try
         {
-            if (_length < 0)
+            if (_file != null && _length >= _maxBytes) CloseFile();
+            if (_file == null)
             {
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path!)!);
-                var info = new FileInfo(Path!);
-                _length = info.Exists ? info.Length : 0;
+                if (File.Exists(Path!) && new FileInfo(Path!).Length >= _maxBytes) Rotate();
+                _file = new FileStream(Path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+                _length = _file.Length;
             }
-            if (_length >= _maxBytes)
-            {
-                Rotate();
-                _length = 0;
-            }
-            // unbuffered: each line reaches the file as it is written
-            using (var stream = new FileStream(Path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
-                stream.Write(_line.WrittenSpan);
+            _file.Write(_line.WrittenSpan);
             _length += _line.WrittenCount;
             _fileFailed = false;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            // Telemetry must never stop the game; say so once per failure streak. The size is looked at again.
+            // Telemetry must never stop the game; say so once per failure streak. The file is opened again.
             if (!_fileFailed) GameLog.Warning("Telemetry file {0} cannot be written: {1}", Name, ex.Message);
             _fileFailed = true;
-            _length = -1;
+            CloseFile();
         }
     }
+
+    private void CloseFile()
+    {
+        try { _file?.Dispose(); }
+        catch (IOException) { }
+        _file = null;
+    }
+
+    /// <summary>Closes the file (the engine does this as it ends); a later record opens it again.</summary>
+    public void Dispose() => CloseFile();
 
     private void Rotate()
     {

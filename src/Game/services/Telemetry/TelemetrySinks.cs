@@ -4,7 +4,7 @@ namespace Blockbound.Game.Services.Telemetry;
 /// The five telemetry files of one engine, under "telemetry/" in its data directory (in memory only
 /// when the engine has none): what the desktop SDK stand-ins were given.
 /// </summary>
-public sealed class TelemetrySinks
+public sealed class TelemetrySinks : IDisposable
 {
     public const string Folder = "telemetry";
 
@@ -27,6 +27,12 @@ public sealed class TelemetrySinks
     public TelemetrySink Ads => _ads ??= Make("ads");
 
     public IEnumerable<TelemetrySink> All => new[] { Analytics, Attribution, AppAnalytics, Social, Ads };
+
+    /// <summary>Closes the files of the sinks made so far.</summary>
+    public void Dispose()
+    {
+        foreach (var sink in new[] { _analytics, _attribution, _appAnalytics, _social, _ads }) sink?.Dispose();
+    }
 
     /// <summary>The telemetry folder, or null when the engine keeps records in memory only.</summary>
     public static string? Directory(GameEngine engine) =>

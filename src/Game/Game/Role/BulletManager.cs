@@ -13,7 +13,7 @@ public static class BulletManager
         public readonly Stack<List<GameActorEntity>> lists = new();
         public readonly List<GameActorEntity> detect = new(32);
         public readonly Dictionary<string, int> made = new();
-        public int listsMade;
+        public int listsMade, bulletsMade;
         public long flights;
     }
 
@@ -74,12 +74,16 @@ public static class BulletManager
         s.made.TryGetValue(name, out int made);
         int more = Math.Clamp(made, 1, MostMadeAtOnce);
         s.made[name] = made + more;
+        s.bulletsMade += more;
         for (int i = 1; i < more; i++)
         {
             var parked = new Bullet();
             if (!parked.Park(name)) break;
             stack.Push(parked);
         }
+        // the parked ones join the emitted list at their first flight: room for them now
+        s.bulletList.EnsureCapacity(s.bulletsMade);
+        s.listed.EnsureCapacity(s.bulletsMade);
         return new Bullet();
     }
 
@@ -137,6 +141,7 @@ public static class BulletManager
             foreach (var b in stack) b.DestroyEntity();
         s.bulletPool.Clear();
         s.made.Clear();
+        s.bulletsMade = 0;
         s.bulletList.Clear();
         s.listed.Clear();
     }

@@ -28,6 +28,9 @@ public class Transform : Component
 
     public int ChildCount => _children.Count;
 
+    /// <summary>Room for this many children, made now rather than when the first arrives mid-frame.</summary>
+    public void EnsureChildCapacity(int count) => _children.EnsureCapacity(count);
+
     public Transform GetChild(int index) => _children[index];
 
     public IReadOnlyList<Transform> Children => _children;

@@ -64,6 +64,8 @@ public sealed partial class GameSoliderController : Component
     {
         shieldTransform ??= Node.Find("Sheild")?.Transform;
         topPoint ??= Node.Find("TopPoint")?.Transform;
+        // the stun effect comes to stand here in a fight: its place is made with the actor
+        topPoint?.EnsureChildCapacity(1);
         SetShieldVisible(false);
     }
 

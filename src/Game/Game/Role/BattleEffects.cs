@@ -13,6 +13,7 @@ public static class BattleEffects
     {
         public readonly Dictionary<string, Stack<Node>> pools = new();
         public readonly Dictionary<string, Node?> templates = new();
+        public readonly Dictionary<string, int> made = new();
     }
 
     private static State S => GameStatics.Get<State>();
@@ -43,12 +44,43 @@ public static class BattleEffects
             go = Templates.Instantiate(template, parent);
             go.SetActive(false);
             PooledEffect.Adopt(go, path);
+            s.made[path] = s.made.GetValueOrDefault(path) + 1;
         }
         else go.Transform.SetParent(parent, keepWorldPosition: false);
         if (local) go.Transform.LocalPosition = position;
         else go.Transform.Position = position;
         go.SetActive(true);
         return go;
+    }
+
+    /// <summary>
+    /// Makes pooled effects of the template at <paramref name="path"/> ahead, switched off at the scene
+    /// root, until the pool has made at least <paramref name="count"/>: a pool that grows only as a
+    /// fight reaches new peaks makes them in the middle of it.
+    /// </summary>
+    public static void Reserve(string path, int count)
+    {
+        var s = S;
+        if (!s.pools.TryGetValue(path, out var pool))
+        {
+            pool = new Stack<Node>();
+            s.pools[path] = pool;
+        }
+        if (!s.templates.TryGetValue(path, out var template))
+        {
+            template = ResLoader.Load<Node>(path, ResLoadMode.Resources);
+            s.templates[path] = template;
+        }
+        if (template == null) return;
+        s.made.TryGetValue(path, out int made);
+        for (; made < count; made++)
+        {
+            var parked = Templates.Instantiate(template, null);
+            parked.SetActive(false);
+            PooledEffect.Adopt(parked, path);
+            pool.Push(parked);
+        }
+        s.made[path] = made;
     }
 
     /// <summary>Puts an effect back in its pool (one made elsewhere is destroyed).</summary>

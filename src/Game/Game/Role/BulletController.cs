@@ -78,6 +78,9 @@ public sealed class BulletController : Component, ITriggerContactHandler
         _lifeTimer = true;
     }
 
+    // made with the bullet, not at its first parabola in a fight
+    protected override void OnWake() => _parabolaStep ??= ParabolaStep;
+
     protected override void OnFrame()
     {
         if (_lifeTimer && Engine.Time.Time + 1e-6 >= _lifeDue)

@@ -13,6 +13,7 @@ public static class BulletManager
         public readonly Stack<List<GameActorEntity>> lists = new();
         public readonly List<GameActorEntity> detect = new(32);
         public readonly Dictionary<string, int> made = new();
+        public readonly Dictionary<string, int> explosionsFor = new();
         public int listsMade, bulletsMade;
         public long flights;
     }
@@ -87,6 +88,19 @@ public static class BulletManager
         return new Bullet();
     }
 
+    // Bullets that explode keep as many explosions ready as bullets of their kind were made: the
+    // explosions of a volley's peak then come from the pool.
+    private static void ReserveExplosions(string name, Skill skill)
+    {
+        if (skill.rangedConfig is not { BoomEffect: { Length: > 0 } effect }) return;
+        int made = S.made.GetValueOrDefault(name);
+        if (made > S.explosionsFor.GetValueOrDefault(name))
+        {
+            S.explosionsFor[name] = made;
+            BattleEffects.Reserve(GamePath.GetEffectPath(effect), made);
+        }
+    }
+
     private static void List(Bullet b)
     {
         var s = S;
@@ -99,6 +113,7 @@ public static class BulletManager
     public static Bullet EmitBullet(GameActorEntity shooter, string name, Vector3 dir, ActorDmgType kind, Skill skill, int damage)
     {
         var b = GetBullet(name);
+        ReserveExplosions(name, skill);
         b.reset(shooter, name, dir, kind, skill, damage);
         List(b);
         return b;
@@ -107,6 +122,7 @@ public static class BulletManager
     public static Bullet EmitParabola(GameActorEntity shooter, string name, Vector3 dir, ActorDmgType kind, Skill skill, int damage, Vector3 aim)
     {
         var b = GetBullet(name);
+        ReserveExplosions(name, skill);
         b.reset(shooter, name, dir, kind, skill, damage);
         List(b);
         var r = skill.rangedConfig!;
@@ -141,6 +157,7 @@ public static class BulletManager
             foreach (var b in stack) b.DestroyEntity();
         s.bulletPool.Clear();
         s.made.Clear();
+        s.explosionsFor.Clear();
         s.bulletsMade = 0;
         s.bulletList.Clear();
         s.listed.Clear();

@@ -19,6 +19,27 @@ public class SkillTests
         return (hero, monster, c.normalOrderSkills[0]);
     }
 
+    private static int SceneRoots(string name) => GameEngine.Current.Scene.Roots.Count(r => r.IsAlive && r.Name == name);
+
+    [Fact]
+    public void AnEmptyBulletPoolDoublesWhatItMadeAndExplodingBulletsFindTheirExplosionsMade()
+    {
+        using var bed = ActorBed.Open();
+        var (hero, _, skill) = Archer(bed, (_, r) => r.BoomEffect = "Explosion");
+        Bullet Shoot() => BulletManager.EmitBullet(hero, "arrow", Vector3.UnitX, ActorDmgType.NormalAttack, skill, 1);
+
+        var first = Enumerable.Range(0, 5).Select(_ => Shoot()).ToList();
+        // made 1, 1, 2 and 4 as the pool ran dry: three wait switched off
+        Assert.Equal(8, SceneRoots("arrow"));
+        Assert.Equal(5, first.Count(b => b.inFlight));
+        Assert.True(SceneRoots("Explosion") >= 8);
+
+        foreach (var b in first) b.controller!.EndQuietly();
+        var second = Enumerable.Range(0, 8).Select(_ => Shoot()).ToList();
+        Assert.Equal(8, SceneRoots("arrow"));
+        Assert.Equal(8, second.Distinct().Count());
+    }
+
     [Fact]
     public void AFailedRollGoesStraightToTheCoolDownWithoutAShot()
     {

@@ -22,11 +22,7 @@ public static class BattleEffects
     public static Node? Spawn(string path, Transform? parent, Vector3 position, bool local)
     {
         var s = S;
-        if (!s.pools.TryGetValue(path, out var pool))
-        {
-            pool = new Stack<Node>();
-            s.pools[path] = pool;
-        }
+        var pool = PoolOf(path);
         Node? go = null;
         while (pool.Count > 0)
         {
@@ -35,15 +31,9 @@ public static class BattleEffects
         }
         if (go == null)
         {
-            if (!s.templates.TryGetValue(path, out var template))
-            {
-                template = ResLoader.Load<Node>(path, ResLoadMode.Resources);
-                s.templates[path] = template;
-            }
+            var template = TemplateOf(path);
             if (template == null) return null;
-            go = Templates.Instantiate(template, parent);
-            go.SetActive(false);
-            PooledEffect.Adopt(go, path);
+            go = Make(template, parent, path);
             s.made[path] = s.made.GetValueOrDefault(path) + 1;
         }
         else go.Transform.SetParent(parent, keepWorldPosition: false);
@@ -61,25 +51,11 @@ public static class BattleEffects
     public static void Reserve(string path, int count)
     {
         var s = S;
-        if (!s.pools.TryGetValue(path, out var pool))
-        {
-            pool = new Stack<Node>();
-            s.pools[path] = pool;
-        }
-        if (!s.templates.TryGetValue(path, out var template))
-        {
-            template = ResLoader.Load<Node>(path, ResLoadMode.Resources);
-            s.templates[path] = template;
-        }
+        var template = TemplateOf(path);
         if (template == null) return;
+        var pool = PoolOf(path);
         s.made.TryGetValue(path, out int made);
-        for (; made < count; made++)
-        {
-            var parked = Templates.Instantiate(template, null);
-            parked.SetActive(false);
-            PooledEffect.Adopt(parked, path);
-            pool.Push(parked);
-        }
+        for (; made < count; made++) pool.Push(Make(template, null, path));
         s.made[path] = made;
     }
 
@@ -95,13 +71,38 @@ public static class BattleEffects
         }
         // No tween search here: an effect ends with its lifetime, when its own grow tween has ended too.
         effect.SetActive(false);
-        var s = S;
-        if (!s.pools.TryGetValue(pooled.path, out var pool))
+        PoolOf(pooled.path).Push(effect);
+    }
+
+    // A new pooled effect, switched off.
+    private static Node Make(Node template, Transform? parent, string path)
+    {
+        var go = Templates.Instantiate(template, parent);
+        go.SetActive(false);
+        PooledEffect.Adopt(go, path);
+        return go;
+    }
+
+    private static Stack<Node> PoolOf(string path)
+    {
+        var pools = S.pools;
+        if (!pools.TryGetValue(path, out var pool))
         {
             pool = new Stack<Node>();
-            s.pools[pooled.path] = pool;
+            pools[path] = pool;
         }
-        pool.Push(effect);
+        return pool;
+    }
+
+    private static Node? TemplateOf(string path)
+    {
+        var templates = S.templates;
+        if (!templates.TryGetValue(path, out var template))
+        {
+            template = ResLoader.Load<Node>(path, ResLoadMode.Resources);
+            templates[path] = template;
+        }
+        return template;
     }
 }
 

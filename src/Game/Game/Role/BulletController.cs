@@ -79,7 +79,7 @@ public sealed class BulletController : Component, ITriggerContactHandler
     }
 
     // made with the bullet, not at its first parabola in a fight
-    protected override void OnWake() => _parabolaStep ??= ParabolaStep;
+    protected override void OnWake() => _parabolaStep = ParabolaStep;
 
     protected override void OnFrame()
     {
@@ -112,8 +112,7 @@ public sealed class BulletController : Component, ITriggerContactHandler
         _parabolaAim = aim;
         _parabolaHeight = height;
         StartLifeTimer(3f);
-        _parabolaStep ??= ParabolaStep;
-        _parabola = TweenRunner.For(Engine).Value(0f, 1f, duration, _parabolaStep).SetEase(Ease.Linear).SetTarget(this);
+        _parabola = TweenRunner.For(Engine).Value(0f, 1f, duration, _parabolaStep!).SetEase(Ease.Linear).SetTarget(this);
     }
 
     private Vector3 ParabolaAt(float t)

@@ -13,8 +13,7 @@ public static class BulletManager
         public readonly Stack<List<GameActorEntity>> lists = new();
         public readonly List<GameActorEntity> detect = new(32);
         public readonly Dictionary<string, int> made = new();
-        public readonly Dictionary<string, int> explosionsFor = new();
-        public int listsMade, bulletsMade;
+        public int listsMade;
         public long flights;
     }
 
@@ -62,43 +61,40 @@ public static class BulletManager
 
     internal static long NextFlight() => ++S.flights;
 
-    public static Bullet GetBullet(string name)
+    public static Bullet GetBullet(string name) => Take(name, out _);
+
+    private static Stack<Bullet> PoolOf(string name)
     {
-        var pool = S.bulletPool;
-        if (!pool.TryGetValue(name, out var stack))
+        var pools = S.bulletPool;
+        if (!pools.TryGetValue(name, out var stack))
         {
             stack = new Stack<Bullet>();
-            pool[name] = stack;
+            pools[name] = stack;
         }
-        if (stack.Count > 0) return stack.Pop();
+        return stack;
+    }
+
+    private static Bullet Take(string name, out bool grew)
+    {
+        var stack = PoolOf(name);
+        grew = stack.Count == 0;
+        if (!grew) return stack.Pop();
         var s = S;
         s.made.TryGetValue(name, out int made);
         int more = Math.Clamp(made, 1, MostMadeAtOnce);
         s.made[name] = made + more;
-        s.bulletsMade += more;
         for (int i = 1; i < more; i++)
         {
             var parked = new Bullet();
             if (!parked.Park(name)) break;
             stack.Push(parked);
         }
-        // the parked ones join the emitted list at their first flight: room for them now
-        s.bulletList.EnsureCapacity(s.bulletsMade);
-        s.listed.EnsureCapacity(s.bulletsMade);
+        // the parked ones join the emitted list at their first flight: room for every bullet made
+        int all = 0;
+        foreach (int n in s.made.Values) all += n;
+        s.bulletList.EnsureCapacity(all);
+        s.listed.EnsureCapacity(all);
         return new Bullet();
-    }
-
-    // Bullets that explode keep as many explosions ready as bullets of their kind were made: the
-    // explosions of a volley's peak then come from the pool.
-    private static void ReserveExplosions(string name, Skill skill)
-    {
-        if (skill.rangedConfig is not { BoomEffect: { Length: > 0 } effect }) return;
-        int made = S.made.GetValueOrDefault(name);
-        if (made > S.explosionsFor.GetValueOrDefault(name))
-        {
-            S.explosionsFor[name] = made;
-            BattleEffects.Reserve(GamePath.GetEffectPath(effect), made);
-        }
     }
 
     private static void List(Bullet b)
@@ -112,8 +108,10 @@ public static class BulletManager
 
     public static Bullet EmitBullet(GameActorEntity shooter, string name, Vector3 dir, ActorDmgType kind, Skill skill, int damage)
     {
-        var b = GetBullet(name);
-        ReserveExplosions(name, skill);
+        var b = Take(name, out bool grew);
+        // a kind of bullet that explodes grows its explosions with it: a volley's peak then finds them made
+        if (grew && skill.rangedConfig is { BoomEffect: { Length: > 0 } effect })
+            BattleEffects.Reserve(GamePath.GetEffectPath(effect), S.made[name]);
         b.reset(shooter, name, dir, kind, skill, damage);
         List(b);
         return b;
@@ -121,10 +119,7 @@ public static class BulletManager
 
     public static Bullet EmitParabola(GameActorEntity shooter, string name, Vector3 dir, ActorDmgType kind, Skill skill, int damage, Vector3 aim)
     {
-        var b = GetBullet(name);
-        ReserveExplosions(name, skill);
-        b.reset(shooter, name, dir, kind, skill, damage);
-        List(b);
+        var b = EmitBullet(shooter, name, dir, kind, skill, damage);
         var r = skill.rangedConfig!;
         b.controller?.FireParabola(aim - dir * 0.6f, r.paramenterOne, r.paramenterTwo);
         return b;
@@ -132,11 +127,7 @@ public static class BulletManager
 
     public static void ReleaseBullet(Bullet b)
     {
-        if (!S.bulletPool.TryGetValue(b.resName, out var stack))
-        {
-            stack = new Stack<Bullet>();
-            S.bulletPool[b.resName] = stack;
-        }
+        var stack = PoolOf(b.resName);
         if (stack.Contains(b)) return;
         stack.Push(b);
         b.release();
@@ -157,8 +148,6 @@ public static class BulletManager
             foreach (var b in stack) b.DestroyEntity();
         s.bulletPool.Clear();
         s.made.Clear();
-        s.explosionsFor.Clear();
-        s.bulletsMade = 0;
         s.bulletList.Clear();
         s.listed.Clear();
     }

@@ -136,8 +136,7 @@ public sealed partial class GameSoliderController
         stunFromColdDown = actor.status == ActorStates.ColdDown;
         actor.status = ActorStates.Stun;
         PlayIdle();
-        _clearStun ??= ClearStun;
-        Schedule(_clearStun, duration);
+        Schedule(_clearStun!, duration);
     }
 
     public void ClearStun()

@@ -66,7 +66,7 @@ public sealed partial class GameSoliderController : Component
         topPoint ??= Node.Find("TopPoint")?.Transform;
         // the stun effect comes to stand here in a fight: its place is made with the actor
         topPoint?.EnsureChildCapacity(1);
-        _clearStun ??= ClearStun; // made now, not at the actor's first stun in a fight
+        _clearStun = ClearStun; // made now, not at the actor's first stun in a fight
         SetShieldVisible(false);
     }
 

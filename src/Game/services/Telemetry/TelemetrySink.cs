@@ -125,7 +125,8 @@ public sealed class TelemetrySink : IDisposable
             if (_file == null)
             {
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path!)!);
-                if (File.Exists(Path!) && new FileInfo(Path!).Length >= _maxBytes) Rotate();
+                var info = new FileInfo(Path!);
+                if (info.Exists && info.Length >= _maxBytes) Rotate();
                 _file = new FileStream(Path!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
                 _length = _file.Length;
             }
